@@ -1,0 +1,103 @@
+namespace Marrowclatch.Engine;
+
+public enum WindowMode
+{
+    Windowed,
+
+    /// <summary>A borderless window over the whole desktop, at the desktop's own resolution.</summary>
+    FullScreenWindow,
+}
+
+/// <summary>The window as the game sees it. The game states its wishes here, and whoever shows the game follows them.</summary>
+public static class Display
+{
+    public const int FirstWidth = 1280;
+    public const int FirstHeight = 720;
+    public const float Aspect = 16f / 9;
+
+    static bool windowRequested;
+
+    static Display() => Reset();
+
+    /// <summary>The window's width in screen pixels, the unit of pointer positions.</summary>
+    public static int Width { get; private set; }
+
+    public static int Height { get; private set; }
+
+    public static Vector2 Size => new(Width, Height);
+
+    public static WindowMode Mode { get; private set; }
+
+    public static int DesktopWidth { get; private set; }
+
+    public static int DesktopHeight { get; private set; }
+
+    /// <summary>Frames a second to aim for; 0 follows the monitor.</summary>
+    public static int TargetFrameRate { get; set; }
+
+    /// <summary>The size of the largest 16:9 area that fits in the window, in screen pixels.</summary>
+    public static Vector2 PictureSize => Fit(Size);
+
+    /// <summary>Where that area's lower left corner lies; the rest of the window is black.</summary>
+    public static Vector2 PictureOrigin => (Size - PictureSize) / 2;
+
+    /// <summary>The name of the sprite that the system's cursor shows, or null for the system's own arrow.</summary>
+    public static string? CursorSprite { get; private set; }
+
+    /// <summary>The point of the cursor that points, in the sprite's pixels from its upper left corner.</summary>
+    public static Vector2 CursorHotSpot { get; private set; }
+
+    public static bool CursorVisible { get; set; }
+
+    /// <summary>Hides the cursor and holds it in the window. It still reports movement, so the mouse can take over again.</summary>
+    public static bool CursorLocked { get; set; }
+
+    /// <summary>How strongly the world's brightest pixels glow: 0 is off, and about 1 is a gentle glow.</summary>
+    public static float Bloom { get; set; }
+
+    /// <summary>The gain on the world's red, green and blue; above 1 brightens.</summary>
+    public static Vector3 ColorFilter { get; set; }
+
+    public static Vector2 Fit(Vector2 area) =>
+        area.X * 9 < area.Y * 16 ? new(area.X, area.X * 9 / 16) : new(area.Y * 16 / 9, area.Y);
+
+    public static void SetCursor(string? sprite, Vector2 hotSpot = default) => (CursorSprite, CursorHotSpot) = (sprite, hotSpot);
+
+    public static void RequestWindow(int width, int height) => Request(width, height, WindowMode.Windowed);
+
+    public static void RequestFullScreen() => Request(DesktopWidth, DesktopHeight, WindowMode.FullScreenWindow);
+
+    /// <summary>For the window: true once after each request, whose size and mode stand in this class.</summary>
+    public static bool TakeRequest()
+    {
+        var requested = windowRequested;
+        windowRequested = false;
+        return requested;
+    }
+
+    /// <summary>For the window: says what it has really become.</summary>
+    public static void ReportWindow(int width, int height, WindowMode mode) =>
+        (Width, Height, Mode) = (Math.Max(width, 1), Math.Max(height, 1), mode);
+
+    public static void ReportDesktop(int width, int height) => (DesktopWidth, DesktopHeight) = (width, height);
+
+    public static void Reset()
+    {
+        ReportWindow(FirstWidth, FirstHeight, WindowMode.Windowed);
+        ReportDesktop(1920, 1080);
+        SetCursor(null);
+        windowRequested = false;
+        TargetFrameRate = 0;
+        CursorVisible = true;
+        CursorLocked = false;
+        Bloom = 0;
+        ColorFilter = Vector3.One;
+    }
+
+    // A request holds at once, so that the game behaves the same without a window.
+    static void Request(int width, int height, WindowMode mode)
+    {
+        ReportWindow(width, height, mode);
+        windowRequested = true;
+    }
+}
