@@ -1,0 +1,48 @@
+namespace Marrowclatch.Engine;
+
+/// <summary>The order of a frame. Whoever hosts the game, a window or a test, turns this.</summary>
+public static class Loop
+{
+    public static void Frame(float realSeconds)
+    {
+        Scenes.LoadIfDue();
+        Clock.BeginFrame(realSeconds);
+
+        Phases.StartNewcomers();
+
+        while (Clock.NextStep())
+        {
+            Phases.Run(Phase.Step);
+        }
+
+        Phases.Run(Phase.Frame);
+
+        Timers.RunDue();
+        Routines.ResumeDue();
+
+        Phases.Run(Phase.Animate);
+
+        Phases.Run(Phase.LateFrame);
+
+        World.RemoveDoomed();
+    }
+
+    /// <summary>Fills a draw list with the picture of the last frame. The rules never depend on it being called.</summary>
+    public static void Draw(DrawList list)
+    {
+        list.Clear();
+    }
+
+    /// <summary>Empties the world and puts every service back to its first state.</summary>
+    public static void Reset(int seed)
+    {
+        Log.Reset();
+        World.Clear(keepPersistent: false);
+        Phases.StartNewcomers();
+        Scenes.Reset();
+        Clock.Reset();
+        Timers.Reset();
+        Routines.Reset();
+        Dice.Seed(seed);
+    }
+}

@@ -1,0 +1,23 @@
+namespace Marrowclatch.Engine;
+
+/// <summary>An upright rectangle.</summary>
+public readonly record struct Rect(Vector2 Min, Vector2 Max)
+{
+    public Vector2 Size => Max - Min;
+
+    public Vector2 Centre => (Min + Max) / 2;
+
+    public bool IsEmpty => Max.X <= Min.X || Max.Y <= Min.Y;
+
+    public static Rect Around(Vector2 centre, Vector2 size) => new(centre - size / 2, centre + size / 2);
+
+    public bool Contains(Vector2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;
+
+    public bool Overlaps(in Rect other) => Min.X < other.Max.X && Max.X > other.Min.X && Min.Y < other.Max.Y && Max.Y > other.Min.Y;
+
+    public Rect Intersect(in Rect other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
+
+    public Rect Grown(float margin) => new(Min - new Vector2(margin), Max + new Vector2(margin));
+
+    public Vector2 Clamp(Vector2 point) => Vector2.Clamp(point, Min, Max);
+}
