@@ -29,7 +29,7 @@ public sealed class Binding
     /// <summary>Four keys as one vector. It is not normalised: a diagonal is (1, 1).</summary>
     public static Binding Keys(Key up, Key down, Key left, Key right) => new(() => Input.Direction(up, down, left, right));
 
-    /// <summary>Buttons know their own presses, even two in successive frames; other controls are pressed by leaving rest.</summary>
+    /// <summary>Buttons know their own presses, even two in successive frames; the rest are pressed by leaving zero.</summary>
     internal bool WentDown(Vector2 lastValue) => wentDown?.Invoke() ?? (lastValue == Vector2.Zero && Value != Vector2.Zero);
 
     static Binding Button(Func<bool> held, Func<bool> wentDown) => new(() => held() ? Vector2.UnitX : Vector2.Zero, wentDown);

@@ -5,7 +5,7 @@ public static class Input
 {
     internal static Devices Devices { get; private set; } = new();
 
-    /// <summary>A key or a mouse button went down. Gamepads do not count: this tells that the player has put the pad away.</summary>
+    /// <summary>A key or a mouse button went down. Gamepads do not count: it is the sign that the pad was put away.</summary>
     public static bool AnyKeyDown => Devices.Keys.AnyWentDown || AnyMouseButtonDown;
 
     public static bool AnyMouseButtonDown => Devices.Mouse.AnyWentDown;
