@@ -1,0 +1,14 @@
+namespace Marrowclatch.Game;
+
+/// <summary>Shuffling for any list.</summary>
+public static class IListExtensions
+{
+    public static void Shuffle<T>(this IList<T> list)
+    {
+        for (var i = 0; i < list.Count - 1; i++)
+        {
+            var other = Dice.Rules.Range(i, list.Count);
+            (list[i], list[other]) = (list[other], list[i]);
+        }
+    }
+}
