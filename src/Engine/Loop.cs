@@ -7,6 +7,7 @@ public static class Loop
     {
         Scenes.LoadIfDue();
         Clock.BeginFrame(realSeconds);
+        Input.BeginFrame();
 
         Phases.StartNewcomers();
 
@@ -41,6 +42,7 @@ public static class Loop
         Phases.StartNewcomers();
         Scenes.Reset();
         Clock.Reset();
+        Input.Reset();
         Timers.Reset();
         Routines.Reset();
         Dice.Seed(seed);

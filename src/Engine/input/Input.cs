@@ -13,6 +13,9 @@ public static class Input
     /// <summary>The pointer in canvas units, from the canvas's centre with y up.</summary>
     public static Vector2 Pointer => Devices.Pointer;
 
+    /// <summary>The pointer in screen pixels, from the window's lower left corner.</summary>
+    public static Vector2 PointerInWindow => Display.Size / 2 + Pointer / DrawList.CanvasSize * Display.PictureSize;
+
     /// <summary>The pointer and its left button only echo one of the <see cref="Touches"/>.</summary>
     public static bool PointerIsFinger => Devices.PointerIsFinger;
 

@@ -36,6 +36,8 @@ public sealed class InputAction(string name, ActionKind kind, params Binding[] b
     public bool WentDown { get; private set; }
     public bool WentUp { get; private set; }
 
+    public override string ToString() => name;
+
     /// <summary>Notes where the controls stand, so that those already held are not taken for news.</summary>
     internal void Arm()
     {
@@ -68,9 +70,9 @@ public sealed class InputAction(string name, ActionKind kind, params Binding[] b
             _ => changed || pressed,
         };
 
-        if (Held && !wasHeld) Started?.Invoke(this);
-        if (performed) Performed?.Invoke(this);
-        if (WentUp) Cancelled?.Invoke(this);
+        if (Held && !wasHeld) Tell(Started);
+        if (performed) Tell(Performed);
+        if (WentUp) Tell(Cancelled);
     }
 
     internal void Stop()
@@ -78,6 +80,18 @@ public sealed class InputAction(string name, ActionKind kind, params Binding[] b
         var wasHeld = Held;
         Vector = Vector2.Zero;
         WentDown = WentUp = false;
-        if (wasHeld) Cancelled?.Invoke(this);
+        if (wasHeld) Tell(Cancelled);
+    }
+
+    void Tell(Action<InputAction>? listeners)
+    {
+        try
+        {
+            listeners?.Invoke(this);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, this);
+        }
     }
 }

@@ -19,7 +19,7 @@ public static class Display
 
     static Display() => Reset();
 
-    /// <summary>The window's width in screen pixels, the unit of pointer positions.</summary>
+    /// <summary>The window's width in screen pixels.</summary>
     public static int Width { get; private set; }
 
     public static int Height { get; private set; }

@@ -1,12 +1,10 @@
 namespace Marrowclatch.Tests;
 
-public sealed class InputTests
+public sealed class InputTests : EngineTest
 {
-    public InputTests() => Input.Reset();
-
     static (bool Down, bool Held, bool Up) Next(Key key)
     {
-        Input.BeginFrame();
+        Frames();
         return (Input.WentDown(key), Input.Held(key), Input.WentUp(key));
     }
 
@@ -37,7 +35,7 @@ public sealed class InputTests
         static bool Counts(Action press)
         {
             press();
-            Input.BeginFrame();
+            Frames();
             return Input.AnyKeyDown;
         }
 
@@ -52,9 +50,9 @@ public sealed class InputTests
     {
         InputFeed.TurnWheel(-1);
         InputFeed.TurnWheel(-2);
-        Input.BeginFrame();
+        Frames();
         Assert.Equal(-3, Input.Axis("Mouse ScrollWheel"));
-        Input.BeginFrame();
+        Frames();
         Assert.Equal(0, Input.Wheel);
     }
 
@@ -63,7 +61,7 @@ public sealed class InputTests
     {
         static Vector2 Axes()
         {
-            Input.BeginFrame();
+            Frames();
             return new Vector2(Input.Axis("Horizontal"), Input.Axis("Vertical"));
         }
 
@@ -84,9 +82,9 @@ public sealed class InputTests
         InputFeed.Set(PadButton.South, true, pad: 2);
         InputFeed.Set(PadButton.East, true, pad: 2);
         InputFeed.SetStick(PadSide.Right, Vector2.UnitX, pad: 2);
-        Input.BeginFrame();
+        Frames();
         InputFeed.DisconnectPad(2);
-        Input.BeginFrame();
+        Frames();
 
         Assert.True(Input.Held(PadButton.South));
         Assert.True(Input.WentUp(PadButton.East));
@@ -101,9 +99,9 @@ public sealed class InputTests
         InputFeed.SetTrigger(PadSide.Right, 1);
         InputFeed.SetFinger(7, Vector2.Zero, true);
         InputFeed.SetScreenStick(Vector2.UnitY);
-        Input.BeginFrame();
+        Frames();
         InputFeed.ReleaseAll();
-        Input.BeginFrame();
+        Frames();
 
         Assert.True(Input.WentUp(Key.W) && Input.WentUp(MouseButton.Left) && Input.Touches[0].WentUp);
         Assert.Equal((Vector2.Zero, 0f, 0), (Input.Steering, Input.Trigger(PadSide.Right), Input.TouchCount));
@@ -114,15 +112,15 @@ public sealed class InputTests
     {
         Vector2 thumb = new(-900, -400), other = new(800, 100);
         InputFeed.SetFinger(1, thumb, true);
-        Input.BeginFrame();
+        Frames();
         InputFeed.SetFinger(2, other, true);
         InputFeed.SetFinger(2, other, false);
 
-        Input.BeginFrame();
+        Frames();
         Assert.Equal([new Touch(1, thumb, false, false), new Touch(2, other, WentDown: true, false)], Input.Touches.ToArray());
         Assert.Equal(2, Input.TouchCount);
 
-        Input.BeginFrame();
+        Frames();
         Assert.Equal(new Touch(2, other, false, WentUp: true), Input.Touches[1]);
         Assert.Equal((1, thumb), (Input.TouchCount, Input.Pointer));
         Assert.True(Input.Held(MouseButton.Left) && Input.PointerIsFinger);

@@ -1,14 +1,10 @@
 namespace Marrowclatch.Tests;
 
-public sealed class PlayerControlsTests
+public sealed class PlayerControlsTests : EngineTest
 {
     readonly PlayerControls.GameplayActions actions = new PlayerControls().Gameplay;
 
-    public PlayerControlsTests()
-    {
-        Input.Reset();
-        actions.Enable();
-    }
+    public PlayerControlsTests() => actions.Enable();
 
     [Fact]
     public void Move_reports_each_change_unnormalised_and_is_cancelled_at_rest()
@@ -20,7 +16,7 @@ public sealed class PlayerControlsTests
         foreach (var (key, down) in new[] { (Key.W, true), (Key.D, true), (Key.H, true), (Key.W, false), (Key.D, false) })
         {
             InputFeed.Set(key, down);
-            Input.BeginFrame();
+            Frames();
         }
 
         Assert.Equal([Vector2.UnitY, Vector2.One, Vector2.UnitX], performed);
@@ -37,15 +33,15 @@ public sealed class PlayerControlsTests
         actions.Move.Cancelled += action => move = action.Vector;
         InputFeed.Set(Key.DownArrow, true);
         InputFeed.Set(PadButton.South, true);
-        Input.BeginFrame();
+        Frames();
 
         actions.Disable();
-        Input.BeginFrame();
+        Frames();
         Assert.Equal(Vector2.Zero, move);
         Assert.True(other.Move.Held);
 
         actions.Enable();
-        Input.BeginFrame();
+        Frames();
         Assert.Equal(-Vector2.UnitY, move);
         Assert.False(actions.Dodge.WentDown || actions.Dodge.Held);
     }
@@ -58,10 +54,10 @@ public sealed class PlayerControlsTests
         bool Activates(Action feed)
         {
             InputFeed.ReleaseAll();
-            Input.BeginFrame();
+            Frames();
             performed = false;
             feed();
-            Input.BeginFrame();
+            Frames();
             return performed;
         }
 
@@ -82,9 +78,9 @@ public sealed class PlayerControlsTests
     public void A_face_button_presses_its_action_for_one_frame(PadButton button, string name)
     {
         InputFeed.Tap(button);
-        Input.BeginFrame();
+        Frames();
         Assert.Equal([name], actions.Actions.Where(a => a.WentDown && a != actions.ControllerActive).Select(a => a.Name));
-        Input.BeginFrame();
+        Frames();
         Assert.DoesNotContain(actions.Actions, action => action.WentDown);
         Assert.Contains(actions.Actions, action => action.Name == name && action.WentUp);
     }
@@ -102,11 +98,24 @@ public sealed class PlayerControlsTests
         Assert.All(shots, shoot =>
         {
             shoot();
-            Input.BeginFrame();
+            Frames();
             Assert.Equal(1, actions.FireGun.Amount);
-            Input.BeginFrame();
+            Frames();
             Assert.Equal(0, actions.FireGun.Amount);
         });
+    }
+
+    [Fact]
+    public void A_listener_that_throws_is_logged_and_the_frame_goes_on()
+    {
+        actions.Move.Performed += _ => throw new InvalidOperationException();
+        InputFeed.Tap(Key.W);
+        InputFeed.Tap(Key.Tab);
+        Frames();
+
+        Assert.True(actions.ShowInfo.WentDown);
+        Assert.StartsWith("Move", Assert.Single(Exceptions));
+        Exceptions.Clear();
     }
 
     [Fact]
@@ -117,7 +126,7 @@ public sealed class PlayerControlsTests
             InputFeed.Set(Key.W, number % 2 == 0);
             InputFeed.Tap(PadButton.South);
             InputFeed.SetFinger(1, new Vector2(number), number % 3 != 0);
-            Input.BeginFrame();
+            Frames();
         }
 
         for (var i = 0; i < 10; i++) Frame(i);

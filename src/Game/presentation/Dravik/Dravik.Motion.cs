@@ -1,7 +1,7 @@
 namespace Marrowclatch.Game;
 
 /// <summary>The interface kit's easing curves and springs. The curves clamp neither what they take nor what they give.</summary>
-public sealed partial class Dravik
+public sealed partial class Dravik : Component
 {
     /// <summary>A stiff spring blows up on long steps, so after a slow frame it runs late instead.</summary>
     const float LongestSpringStep = 0.02f;

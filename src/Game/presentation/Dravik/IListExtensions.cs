@@ -7,7 +7,7 @@ public static class IListExtensions
     {
         for (var i = 0; i < list.Count - 1; i++)
         {
-            var other = Dice.Rules.Range(i, list.Count);
+            var other = Dice.Rules.Whole(i, list.Count - 1);
             (list[i], list[other]) = (list[other], list[i]);
         }
     }
