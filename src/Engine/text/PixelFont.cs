@@ -6,8 +6,8 @@ sealed class PixelFont
     public const int Ascent = 9;
     public const int Descent = 2;
     public const int LineHeight = Ascent + Descent;
+    public const int LetterGap = 1;
 
-    const int LetterGap = 1;
     const int IconGap = 2;
     const string BoldFile = "font/bold.font";
 
