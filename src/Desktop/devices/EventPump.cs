@@ -90,5 +90,5 @@ public sealed unsafe class EventPump
     };
 
     static Vector2 OnCanvas(float x, float y) =>
-        new Vector2(x - Display.Width / 2f, Display.Height / 2f - y) * (2560 / Display.PictureSize.X);
+        new Vector2(x - Display.Width / 2f, Display.Height / 2f - y) * (DrawList.CanvasSize.X / Display.PictureSize.X);
 }

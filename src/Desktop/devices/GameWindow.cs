@@ -10,6 +10,7 @@ public sealed unsafe class GameWindow : IDisposable
     const string Title = "Marrowclatch";
     const int SmallestWidth = 480;
     const int SmallestHeight = 270;
+    const int IconSize = 128;
     const float UsualRefreshRate = 60;
 
     readonly SDL_GLContextState* context;
@@ -38,13 +39,13 @@ public sealed unsafe class GameWindow : IDisposable
     internal SDL_Window* Handle { get; }
 
     /// <summary>The size to draw at, which on a high-density display is more than the window's size.</summary>
-    public (int Width, int Height) PixelSize
+    public Vector2 PixelSize
     {
         get
         {
             int width, height;
             SDL_GetWindowSizeInPixels(Handle, &width, &height);
-            return (width, height);
+            return new Vector2(width, height);
         }
     }
 
@@ -73,7 +74,12 @@ public sealed unsafe class GameWindow : IDisposable
         return new GameWindow(0);
     }
 
-    public void Show() => SDL_ShowWindow(Handle);
+    public void Show(Sprite icon)
+    {
+        using var surface = new SpriteSurface(icon, Math.Max(1, IconSize / icon.Width));
+        SDL_SetWindowIcon(Handle, surface.Handle);
+        SDL_ShowWindow(Handle);
+    }
 
     public void Present() => SDL_GL_SwapWindow(Handle);
 

@@ -20,15 +20,13 @@ sealed class BloomPass(GL gl, RenderTarget world)
     {
         if (intensity <= 0) return;
 
-        gl.Disable(EnableCap.Blend);
+        Blending.Replace(gl);
         pickBright.Use().Set("texel", Vector2.One / world.Size);
         pickBright.Draw(world, glow);
         Blur(glow, halfBlurred, Vector2.UnitX, 1);
         Blur(halfBlurred, glow, Vector2.UnitY, intensity * Spill);
 
-        // Screen blending never burns a bright sprite's own shading out to white.
-        gl.Enable(EnableCap.Blend);
-        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcColor);
+        Blending.Screen(gl);
         copy.Draw(glow, world);
     }
 

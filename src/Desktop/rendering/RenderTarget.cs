@@ -6,7 +6,6 @@ namespace Marrowclatch.Desktop;
 sealed unsafe class RenderTarget
 {
     readonly GL gl;
-    readonly uint framebuffer;
 
     public RenderTarget(GL gl, int width, int height, InternalFormat format = InternalFormat.Rgba8, bool smooth = true)
         : this(gl, width, height, Textures.Create(gl, smooth)) =>
@@ -16,8 +15,8 @@ sealed unsafe class RenderTarget
     {
         this.gl = gl;
         (Width, Height, Texture) = (width, height, texture);
-        framebuffer = gl.GenFramebuffer();
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        Framebuffer = gl.GenFramebuffer();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
         gl.FramebufferTexture2D(
             FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, texture, 0);
     }
@@ -28,7 +27,11 @@ sealed unsafe class RenderTarget
 
     public uint Texture { get; }
 
+    public uint Framebuffer { get; }
+
     public Vector2 Size => new(Width, Height);
+
+    public Viewport Viewport => new(0, 0, (uint)Width, (uint)Height);
 
     /// <summary>The same picture with a stencil buffer, so that only the passes that need one pay for it.</summary>
     public RenderTarget WithStencil()
@@ -44,7 +47,7 @@ sealed unsafe class RenderTarget
 
     public void Bind()
     {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
         gl.Viewport(0, 0, (uint)Width, (uint)Height);
     }
 }

@@ -36,6 +36,7 @@ public static class Host
         var opened = Uri.TryCreate(address, UriKind.Absolute, out var link)
             && (link.Scheme == Uri.UriSchemeHttp || link.Scheme == Uri.UriSchemeHttps)
             && Browser?.Invoke(link) == true;
+        if (!opened) Log.Warning($"Could not open the link {address}");
         return opened;
     }
 

@@ -1,0 +1,40 @@
+using Marrowclatch.Game;
+using static SDL.SDL3;
+
+namespace Marrowclatch.Desktop;
+
+/// <summary>The game on real devices: events in, one frame, picture and sound out, until the player quits.</summary>
+static class WindowedGame
+{
+    const uint WindowFramebuffer = 0;
+
+    public static void Play(BootOptions options)
+    {
+        using var window = GameWindow.Open();
+        var renderer = new Renderer(window.Gl);
+        var events = new EventPump(mouseIsFinger: options.Touch);
+        var cursor = new SystemCursor(window);
+
+        GameHost.Boot(options, prepare: () =>
+        {
+            Log.Failed += (_, message) => Console.Error.WriteLine(message);
+            Host.DesktopFolder = Folders.Desktop;
+            Host.Browser = link => SDL_OpenURL(link.AbsoluteUri);
+            window.Synchronise();
+        });
+        window.Show(Sprites.Get("app_icon"));
+
+        var pacer = new FramePacer();
+        while (!Host.QuitRequested)
+        {
+            var seconds = pacer.NextFrame(Display.TargetFrameRate, window.RefreshRate);
+            events.Pump();
+            GameHost.Frame(seconds);
+            window.Synchronise();
+            cursor.Synchronise();
+            renderer.Draw(GameHost.Draw(), WindowFramebuffer, window.PixelSize);
+            window.Present();
+        }
+        Host.AnnounceQuit();
+    }
+}

@@ -1,0 +1,71 @@
+using Silk.NET.OpenGL;
+
+namespace Marrowclatch.Desktop;
+
+/// <summary>Turns a <see cref="DrawList"/> into pixels: the world at a fixed small size, the interface at the window's.</summary>
+sealed class Renderer
+{
+    const int WorldWidth = 960;
+    const int WorldHeight = 540;
+
+    static readonly Rect Canvas = Rect.Around(Vector2.Zero, DrawList.CanvasSize);
+
+    readonly GL gl;
+    readonly RenderTarget world;
+    readonly QuadPainter quads;
+    readonly ShaderProgram worldProgram;
+    readonly ShaderProgram interfaceProgram;
+    readonly BloomPass bloom;
+    readonly ScreenPass present;
+
+    public Renderer(GL gl)
+    {
+        this.gl = gl;
+        world = new RenderTarget(gl, WorldWidth, WorldHeight);
+        quads = new QuadPainter(gl);
+        worldProgram = new ShaderProgram(gl, "quad", "world");
+        interfaceProgram = new ShaderProgram(gl, "quad", "interface");
+        bloom = new BloomPass(gl, world);
+        present = new ScreenPass(gl, "present");
+    }
+
+    /// <summary>Draws into a framebuffer of the given size in pixels; framebuffer 0 is the window.</summary>
+    public void Draw(DrawList list, uint framebuffer, Vector2 size)
+    {
+        DrawWorld(list);
+
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        Clear(Color.Black);
+        var picture = Viewport.Letterboxed(size);
+        PresentWorld(picture);
+
+        Blending.Over(gl);
+        quads.Draw(list.Interface, Canvas, picture, interfaceProgram, smooth: true);
+    }
+
+    void DrawWorld(DrawList list)
+    {
+        world.Bind();
+        Clear(list.Background);
+        Blending.Over(gl);
+        quads.Draw(list.World, list.View, world.Viewport, worldProgram);
+        if (list.World.Count > 0) bloom.Draw(Display.Bloom);
+    }
+
+    void PresentWorld(Viewport picture)
+    {
+        Blending.Replace(gl);
+        gl.Viewport(picture.X, picture.Y, picture.Width, picture.Height);
+        var program = present.Use();
+        program.Set("sourceSize", world.Size);
+        program.Set("scale", Vector2.Max(Vector2.One, picture.Size / world.Size));
+        program.Set("colorFilter", Display.ColorFilter);
+        present.Draw(world);
+    }
+
+    void Clear(Color color)
+    {
+        gl.ClearColor(color.R, color.G, color.B, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+}
