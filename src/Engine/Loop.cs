@@ -43,6 +43,8 @@ public static class Loop
         Scenes.Reset();
         Clock.Reset();
         Input.Reset();
+        Display.Reset();
+        Host.Reset();
         Timers.Reset();
         Routines.Reset();
         Dice.Seed(seed);

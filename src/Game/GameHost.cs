@@ -17,6 +17,7 @@ public static class GameHost
     {
         Loop.Reset(options.Seed);
         Options = options;
+        Host.DataFolder = options.DataFolder;
         prepare?.Invoke();
         Scenes.Begin(SceneList.All);
     }

@@ -1,0 +1,23 @@
+namespace Marrowclatch.Playtest;
+
+/// <summary>One script's game: a temporary data folder, and the faults that were logged while it played.</summary>
+sealed class Sitting(int language, Action<string, DrawList> save) : IDisposable
+{
+    const int Seed = 1;
+
+    readonly DirectoryInfo dataFolder = Directory.CreateTempSubdirectory("marrowclatch-shots-");
+
+    public List<string> Faults { get; } = [];
+
+    public void Boot(bool touch = false, Action? prepare = null) =>
+        GameHost.Boot(new BootOptions(dataFolder.FullName, Seed, touch), () =>
+        {
+            Log.Failed += (_, message) => Faults.Add(message);
+            _ = language;
+            prepare?.Invoke();
+        });
+
+    public void Save(string name, DrawList picture) => save(name, picture);
+
+    public void Dispose() => dataFolder.Delete(recursive: true);
+}

@@ -1,0 +1,11 @@
+namespace Marrowclatch.Playtest;
+
+/// <summary>What a new player sees first.</summary>
+sealed class StartShots : Shots
+{
+    public void FirstStart()
+    {
+        Wait(3);
+        Snap("title");
+    }
+}
