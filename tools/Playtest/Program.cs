@@ -1,4 +1,6 @@
 using System.CommandLine;
+using Marrowclatch.Playtest;
 
 var root = new RootCommand("Plays, measures and photographs Marrowclatch.");
+root.Add(ShotsVerb.Create());
 return root.Parse(args).Invoke();
