@@ -6,11 +6,12 @@ static class ContactSheet
     const int PageWidth = 1600;
     const int PageHeight = 1200;
     const int Gap = 10;
-    const int LabelHeight = 14;
-    const int LetterWidth = 6;
+    const int LabelHeight = 22;
+    const int LetterWidth = 11;
 
-    /// <summary>The text size at which one pixel of the font is one unit.</summary>
-    const float LabelSize = 10;
+    /// <summary>The text size at which one pixel of the font is <see cref="LabelZoom"/> units.</summary>
+    const float LabelSize = 20;
+    const int LabelZoom = 2;
 
     public static IEnumerable<Bitmap> Pages(IEnumerable<SpriteRecipe> recipes, Color ground, int zoom)
     {
@@ -58,7 +59,7 @@ static class ContactSheet
         for (var i = 0; i < quads.Count; i++)
         {
             var (topLeft, bottomRight) = (quads.Vertices[4 * i + 3], quads.Vertices[4 * i + 1]);
-            Stamp(page, Atlas.Image, new Rect(topLeft.Texel, bottomRight.Texel), left + (int)topLeft.Position.X, top - (int)topLeft.Position.Y, 1);
+            Stamp(page, Atlas.Image, new Rect(topLeft.Texel, bottomRight.Texel), left + (int)topLeft.Position.X, top - (int)topLeft.Position.Y, LabelZoom);
         }
     }
 
