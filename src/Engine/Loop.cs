@@ -45,6 +45,7 @@ public static class Loop
         Input.Reset();
         Display.Reset();
         Host.Reset();
+        Fonts.Reset();
         Timers.Reset();
         Routines.Reset();
         Dice.Seed(seed);

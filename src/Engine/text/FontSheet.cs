@@ -86,8 +86,9 @@ sealed class FontSheet
 
     static char CharacterNamed(string name, ContentLine line)
     {
-        if (name.StartsWith(IconPrefix, StringComparison.Ordinal)) return (char)(FirstIcon + line.Whole(name[IconPrefix.Length..]));
+        if (name.Length == 1) return name[0];
+        if (!name.StartsWith(IconPrefix, StringComparison.Ordinal)) throw line.Error($"'{name}' is not one character");
 
-        return name.Length == 1 ? name[0] : throw line.Error($"'{name}' is not one character");
+        return (char)(FirstIcon + line.Whole(name[IconPrefix.Length..]));
     }
 }

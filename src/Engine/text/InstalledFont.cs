@@ -9,7 +9,7 @@ sealed unsafe class InstalledFont
     /// <summary>The side of an ideograph's square, in font pixels.</summary>
     const float Em = 10;
 
-    /// <summary>Ink fainter than this is dropped and ink stronger than that is solid: soft edges look muddy beside pixel letters.</summary>
+    /// <summary>Ink is stretched between these two strengths: soft edges look muddy beside pixel letters.</summary>
     const float FaintInk = 0.12f, StrongInk = 0.68f;
 
     /// <summary>Lowers the characters until their middle is that of our capitals; in font pixels.</summary>
@@ -64,8 +64,10 @@ sealed unsafe class InstalledFont
         stbtt_GetCodepointHMetrics(info, character, &advance, &bearing);
         stbtt_GetCodepointBitmapBox(info, character, scale, scale, &left, &top, &right, &bottom);
 
+        var weight = bold ? Math.Max(1, (int)density - 1) : 0;
+
         // Whole texels, so that every character of a line falls on the screen's pixels alike.
-        var step = (MathF.Round(advance * scale) + (bold ? 1 : 0)) / density;
+        var step = (MathF.Round(advance * scale) + weight) / density;
         if (right <= left || bottom <= top) return new Glyph(null, step);
 
         var shape = new Stencil(left, -top - (int)MathF.Round(Sink * density), right - left, bottom - top);
@@ -74,7 +76,7 @@ sealed unsafe class InstalledFont
             stbtt_MakeCodepointBitmap(info, ink, shape.Width, shape.Height, shape.Width, scale, scale, character);
         }
 
-        if (bold) shape = shape.Thickened();
+        for (var i = 0; i < weight; i++) shape = shape.Thickened();
         foreach (ref var ink in shape.Ink.AsSpan()) ink = Sharpen(ink);
         return new Glyph(shape, step, density);
     }

@@ -12,9 +12,13 @@ sealed class PixelFont
     const string BoldFile = "font/bold.font";
 
     static readonly (char Character, int Width)[] Blanks =
-        [(' ', 3), ('\u00A0', 3), ('\u202F', 1), ('\t', 12), ('\u3000', 10), ('\n', 0), ('\r', 0), ('\u00AD', 0), ('\u200B', 0)];
+    [
+        (' ', 3), ('\u00A0', 3), ('\u202F', 1), ('\t', 12), ('\u3000', 10),
+        ('\n', 0), ('\r', 0), ('\u00AD', 0), ('\u200B', 0),
+    ];
 
-    static FontSheet Sheet => field ??= new(ContentFiles.In("font").Where(path => path != BoldFile).SelectMany(ContentFiles.Lines));
+    static FontSheet Sheet => field ??=
+        new(ContentFiles.In("font").Where(path => path != BoldFile).SelectMany(ContentFiles.Lines));
 
     public static PixelFont Regular => field ??= new(new(Sheet.Shapes), Sheet.Marks);
 

@@ -1,6 +1,6 @@
 namespace Marrowclatch.Engine;
 
-/// <summary>The shape of a character as ink per texel, placed by its upper left corner relative to the pen on the baseline.</summary>
+/// <summary>A character's shape as ink per texel. Its upper left corner is measured from the pen on the baseline.</summary>
 sealed class Stencil(int left, int top, int width, int height)
 {
     public const byte Solid = 255;

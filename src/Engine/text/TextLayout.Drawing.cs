@@ -12,12 +12,10 @@ public sealed partial class TextLayout
     /// <summary>Fading by opacity costs nothing, where changing <see cref="Color"/> sets the text anew.</summary>
     public void Draw(QuadBatch batch, in Matrix3x2 matrix, float opacity = 1)
     {
-        var all = Characters;
-
         // All backings go first, so that none covers a neighbouring character.
         if ((Effect & TextEffect.Shadow) != 0) DrawBackings(batch, matrix, opacity, drop: 1);
         if (IsOutlined) DrawBackings(batch, matrix, opacity, drop: 0);
-        foreach (ref var character in all)
+        foreach (ref var character in Characters)
         {
             if (!character.IsVisible) continue;
 
@@ -54,7 +52,7 @@ public sealed partial class TextLayout
         var (min, max) = sprite.Texels;
         ReadOnlySpan<Vector2> texels = [new(min.X, max.Y), max, new(max.X, min.Y), min];
         var quad = batch.Append();
-        for (var i = 0; i < quad.Length; i++) quad[i] = new Vertex(Vector2.Transform(corners[i], matrix), texels[i], 0, Ink.Tinted);
+        for (var i = 0; i < quad.Length; i++) quad[i] = new(Vector2.Transform(corners[i], matrix), texels[i], 0, Ink.Tinted);
         return quad;
     }
 }
