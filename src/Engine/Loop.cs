@@ -14,7 +14,9 @@ public static class Loop
         while (Clock.NextStep())
         {
             Phases.Run(Phase.Step);
+            Physics.StepWithFrame();
         }
+        Physics.Blend();
 
         Phases.Run(Phase.Frame);
 
@@ -42,6 +44,7 @@ public static class Loop
         Phases.StartNewcomers();
         Scenes.Reset();
         Clock.Reset();
+        Physics.Reset();
         Input.Reset();
         Display.Reset();
         Host.Reset();

@@ -16,9 +16,12 @@ sealed class ComponentKind
     {
         parent = type == typeof(Component) ? null : Of(type.BaseType!);
         RecurringPhases = [.. Phases.Recurring.Where(phase => Overrides(type, $"On{phase}"))];
+        TouchCalls = Component.TouchCallsOf(type);
     }
 
     public Phase[] RecurringPhases { get; }
+
+    public TouchCalls TouchCalls { get; }
 
     /// <summary>Oldest first, those of derived classes included; it may still hold some destroyed ones.</summary>
     public List<Component> Instances { get; } = [];
