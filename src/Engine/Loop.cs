@@ -34,6 +34,7 @@ public static class Loop
     public static void Draw(DrawList list)
     {
         list.Clear();
+        WorldPicture.Draw(list);
     }
 
     /// <summary>Empties the world and puts every service back to its first state.</summary>
@@ -50,6 +51,7 @@ public static class Loop
         Host.Reset();
         Fonts.Reset();
         Timers.Reset();
+        WorldPicture.Reset();
         Routines.Reset();
         Dice.Seed(seed);
     }

@@ -76,6 +76,8 @@ public sealed partial class Entity : IDestroyable
 
     public bool OutlivesScenes { get; set; }
 
+    internal int TimesSwitchedOff { get; private set; }
+
     public IReadOnlyList<Component> Components => components;
 
     public T Add<T>(T component) where T : Component
@@ -138,6 +140,7 @@ public sealed partial class Entity : IDestroyable
         if (active == IsActive) return;
 
         IsActive = active;
+        if (!active) TimesSwitchedOff++;
         if (active) World.Tag(this);
         else World.Untag(this);
 
