@@ -4,9 +4,10 @@ namespace Marrowclatch.Engine;
 public sealed partial class Body
 {
     Vector2 lastTravel;
-    Vector2 placedSinceStep;
     Vector2 knownPosition;
     bool hasStepped;
+
+    internal Vector2 PlacedSinceStep { get; private set; }
 
     /// <summary>
     /// Where the body stands. Setting it each step is how things walk: the object moves at once, the next step stops it at
@@ -26,7 +27,7 @@ public sealed partial class Body
             Entity.Position = value;
             if (!hasStepped) return;
 
-            placedSinceStep += stride;
+            PlacedSinceStep += stride;
             knownPosition = Entity.Position;
         }
     }
@@ -42,22 +43,22 @@ public sealed partial class Body
     /// <summary>Draws the body <paramref name="lag"/> of a step behind where it stands.</summary>
     internal void Blend(float lag)
     {
-        var hasTravelled = lastTravel != Vector2.Zero || placedSinceStep != Vector2.Zero;
-        if (hasTravelled && Entity.Position == knownPosition) Entity.DrawOffset = -lastTravel * lag - placedSinceStep;
+        var hasTravelled = lastTravel != Vector2.Zero || PlacedSinceStep != Vector2.Zero;
+        if (hasTravelled && Entity.Position == knownPosition) Entity.DrawOffset = -lastTravel * lag - PlacedSinceStep;
         else ForgetTravel();
     }
 
     void RecordTravel(Vector2 drift)
     {
-        lastTravel = placedSinceStep + drift;
-        placedSinceStep = Vector2.Zero;
+        lastTravel = PlacedSinceStep + drift;
+        PlacedSinceStep = Vector2.Zero;
         knownPosition = Entity.Position;
         hasStepped = true;
     }
 
     internal void ForgetTravel()
     {
-        lastTravel = placedSinceStep = Vector2.Zero;
+        lastTravel = PlacedSinceStep = Vector2.Zero;
         Entity.DrawOffset = Vector2.Zero;
     }
 }

@@ -48,6 +48,9 @@ public sealed partial class Body : PhysicsComponent
     /// <summary>How far the step in progress turns the body, in degrees.</summary>
     internal float Swing;
 
+    /// <summary>How tightly a crowd holds the body, 0 to 1.</summary>
+    internal float Squeeze;
+
     /// <summary>Hinges move this body in the step in progress, in slices of their own.</summary>
     internal bool IsHinged;
 
@@ -78,7 +81,7 @@ public sealed partial class Body : PhysicsComponent
         Physics.ActiveBodies.Remove(this);
         Collider.ForgetBodiesUnder(Entity);
         Velocity = force = Drift = Vector2.Zero;
-        AngularVelocity = torque = Swing = 0;
+        AngularVelocity = torque = Swing = Squeeze = 0;
         hasStepped = false;
         ForgetTravel();
     }

@@ -34,11 +34,11 @@ sealed class Solver
         var bYields = Yields(b, a);
         if (aYields && bYields)
         {
-            crowd.Add(a, b);
+            crowd.Add(a, b, bYields: true);
             if (!isCrowd) Collide(a, b);
         }
-        else if (aYields) stops.Add(new Stop(a, b, isCrowd));
-        else if (bYields) stops.Add(new Stop(b, a, isCrowd));
+        else if (aYields) AddStop(a, b, isCrowd);
+        else if (bYields) AddStop(b, a, isCrowd);
         else if (!isCrowd) sensed.Add((a, b));
     }
 
@@ -56,6 +56,14 @@ sealed class Solver
             stop.Report();
         }
         foreach (var (a, b) in sensed) Sense(a, b);
+    }
+
+    void AddStop(Collider mover, Collider obstacle, bool isSilent)
+    {
+        stops.Add(new Stop(mover, obstacle, isSilent));
+
+        // The crowd must feel the player too, or it would press its front row in, to be thrown back onto the second.
+        if (obstacle.Carrier is not null) crowd.Add(mover, obstacle, bYields: false);
     }
 
     static bool Yields(Collider collider, Collider to) =>
