@@ -1,0 +1,25 @@
+namespace Marrowclatch.Engine;
+
+/// <summary>A two-pole state-variable filter, which stays stable while its frequency slides.</summary>
+struct ResonantFilter
+{
+    const float HighestFrequency = Mixer.SampleRate * 0.45f;
+
+    float slope, damping, scale, bandState, lowState;
+
+    public void Tune(float frequency, float resonance)
+    {
+        slope = MathF.Tan(MathF.PI * MathF.Min(frequency, HighestFrequency) / Mixer.SampleRate);
+        damping = 1 / resonance;
+        scale = 1 / (1 + slope * (slope + damping));
+    }
+
+    public (float Low, float Band, float High) Pass(float input)
+    {
+        var band = scale * (bandState + slope * (input - lowState));
+        var low = lowState + slope * band;
+        bandState = 2 * band - bandState;
+        lowState = 2 * low - lowState;
+        return (low, band * damping, input - damping * band - low);
+    }
+}

@@ -1,0 +1,12 @@
+namespace Marrowclatch.Engine;
+
+/// <summary>A value that slides through evenly spaced points by equal ratios, as the ear hears pitch.</summary>
+sealed class Sweep(float[] points)
+{
+    public float At(float progress)
+    {
+        var place = progress * (points.Length - 1);
+        var index = (int)place;
+        return index >= points.Length - 1 ? points[^1] : points[index] * MathF.Pow(points[index + 1] / points[index], place - index);
+    }
+}
