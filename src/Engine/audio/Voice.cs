@@ -28,7 +28,7 @@ sealed class Voice
     /// <summary>Higher for a voice that started later.</summary>
     public long Serial { get; private set; }
 
-    bool Loops => !IsOneShot && Source!.Loop;
+    bool Loops => !IsOneShot && Source is { Loop: true, IsPlaying: true };
 
     public void Start(AudioSource source, Clip clip, float volume, bool isOneShot, long serial)
     {
