@@ -50,6 +50,7 @@ public static class Loop
         Display.Reset();
         Host.Reset();
         Fonts.Reset();
+        Mixer.Reset();
         Timers.Reset();
         WorldPicture.Reset();
         Routines.Reset();

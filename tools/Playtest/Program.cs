@@ -5,4 +5,5 @@ var root = new RootCommand("Plays, measures and photographs Marrowclatch.");
 root.Add(ShotsVerb.Create());
 root.Add(SheetsVerb.Create());
 root.Add(PhysicsBenchVerb.Create());
+root.Add(SoundsVerb.Create());
 return root.Parse(args).Invoke();
