@@ -92,7 +92,9 @@ static class PhysicsBenchVerb
 
         protected override void OnStep()
         {
-            if (Position.Length() > FieldRadius) body.Velocity = (Dice.Rules.InDisc() * FieldRadius / 2 - Position).Unit() * Speed;
+            if (Position.Length() <= FieldRadius) return;
+
+            body.Velocity = (Dice.Rules.InDisc() * FieldRadius / 2 - Position).Unit() * Speed;
         }
     }
 }
