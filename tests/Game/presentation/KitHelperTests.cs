@@ -65,4 +65,32 @@ public sealed class KitHelperTests : EngineTest
         Steps(2);
         Assert.False(victim.Exists());
     }
+
+    [Fact]
+    public void A_held_volume_comes_back_after_a_change()
+    {
+        var speaker = new Entity("Speaker");
+        var source = speaker.Add<AudioSource>();
+        speaker.Add(new AudioController { volumeValue = 0.9f });
+        Frames();
+        source.Volume = 0;
+        Frames();
+        Assert.Equal(0.5f, source.Volume);
+    }
+
+    [Fact]
+    public void An_effect_is_removed_after_its_childs_last_particle_and_never_without_an_emitter()
+    {
+        var plain = new Entity("Plain").Add<ParticleSystemAutoDestroy>();
+        var puff = new Entity("Puff");
+        puff.Add(new ParticleEmitter { Burst = 3, Duration = 0, Life = 0.1f });
+        puff.AddChild("Smoke").Add(new ParticleEmitter { Burst = 3, Duration = 0, Life = 1 });
+        puff.Add<ParticleSystemAutoDestroy>();
+
+        Seconds(0.8f);
+        Assert.True(puff.Exists());
+        Seconds(0.4f);
+        Assert.False(puff.Exists());
+        Assert.True(plain.Exists());
+    }
 }
