@@ -8,6 +8,7 @@ public static class Loop
         Scenes.LoadIfDue();
         Clock.BeginFrame(realSeconds);
         Input.BeginFrame();
+        UiEvents.Dispatch();
 
         Phases.StartNewcomers();
 
@@ -35,6 +36,7 @@ public static class Loop
     {
         list.Clear();
         WorldPicture.Draw(list);
+        Canvas.DrawAll(list.Interface);
     }
 
     /// <summary>Empties the world and puts every service back to its first state.</summary>
@@ -47,6 +49,7 @@ public static class Loop
         Clock.Reset();
         Physics.Reset();
         Input.Reset();
+        UiEvents.Reset();
         Display.Reset();
         Host.Reset();
         Fonts.Reset();
