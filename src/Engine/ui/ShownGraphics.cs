@@ -63,7 +63,7 @@ static class ShownGraphics
                     forChildren.Clip = state.Clip?.Intersect(window) ?? window;
                     break;
                 case Selectable selectable:
-                    forChildren.Matrix.Translation += Vector2.TransformNormal(selectable.Look.Shift, state.Matrix);
+                    forChildren.Matrix = Matrix3x2.CreateTranslation(selectable.Look.Shift) * state.Matrix;
                     break;
             }
         }
