@@ -89,8 +89,8 @@ public sealed record Animation(string Name, float Length, bool Loops = false)
 
     public override string ToString() => Name;
 
-    Animation Keyed<T, TValue>(Action<T, TValue> set, (float Time, TValue Value)[] keys, Func<TValue, TValue, float, TValue>? blend)
-        where T : class
+    Animation Keyed<T, TValue>(
+        Action<T, TValue> set, (float Time, TValue Value)[] keys, Func<TValue, TValue, float, TValue>? blend) where T : class
     {
         ArgumentOutOfRangeException.ThrowIfZero(keys.Length);
         var sorted = keys.OrderBy(key => key.Time).ToArray();

@@ -3,7 +3,8 @@ namespace Marrowclatch.Engine;
 /// <summary>What an animation acts on: an entity at a path below the animator, or one of that entity's components.</summary>
 sealed record AnimationTarget(string Path, Type Type, Func<Entity, object?> Pick)
 {
-    public static AnimationTarget Of<T>(string path) where T : class => new(path, typeof(T), entity => entity as T ?? entity.Get<T>());
+    public static AnimationTarget Of<T>(string path) where T : class =>
+        new(path, typeof(T), entity => entity as T ?? entity.Get<T>());
 
     public object? Find(Entity root) => (Path.Length == 0 ? root : root.Child(Path)) is { } entity ? Pick(entity) : null;
 

@@ -17,7 +17,7 @@ public sealed class Camera : Component
 
     public Color Background { get; set; } = Color.Black;
 
-    /// <summary>While this exists the view keeps to where it is drawn, to the pixel, instead of to the camera's own entity.</summary>
+    /// <summary>While this exists the view keeps to where it is drawn, instead of to the camera's own entity.</summary>
     public Entity? Follow { get; set; }
 
     /// <summary>How far the view's centre lies from what it keeps to.</summary>

@@ -60,7 +60,7 @@ public sealed partial class ParticleEmitter
 
     public Color StartColor { get; set; } = Color.White;
 
-    /// <summary>Colours, spread evenly over a particle's life, that multiply its own. At first: a fade in the second half.</summary>
+    /// <summary>Spread evenly over a particle's life, these multiply its own colour. By default it fades late.</summary>
     public Color[] ColorOverLife { get; set; } = FadeLate;
 
     /// <summary>Played once over a particle's life.</summary>

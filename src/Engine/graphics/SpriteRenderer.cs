@@ -5,6 +5,9 @@ public sealed class SpriteRenderer : Renderer, ISpriteHolder
 {
     const float Pixel = 1f / Sprite.PixelsPerUnit;
 
+    /// <summary>A shadow's centre lies this far above the sprite's lower edge, so that the feet stand in it.</summary>
+    const float ShadowRise = 3 * Pixel;
+
     public Sprite? Sprite { get; set; }
 
     public bool FlipX { get; set; }
@@ -40,7 +43,9 @@ public sealed class SpriteRenderer : Renderer, ISpriteHolder
 
         // The margin is for the rim and for a shadow that sticks out below.
         var cover = Placed(AreaOf(Sprite).Grown(Pixel + ShadowWidth / 2), Flipped(placement));
-        return ShadowOffset == Vector2.Zero ? cover : Including(Including(cover, cover.Min + ShadowOffset), cover.Max + ShadowOffset);
+        if (ShadowOffset == Vector2.Zero) return cover;
+
+        return Including(Including(cover, cover.Min + ShadowOffset), cover.Max + ShadowOffset);
     }
 
     protected internal override float Foot(in Matrix3x2 placement) =>
@@ -68,8 +73,8 @@ public sealed class SpriteRenderer : Renderer, ISpriteHolder
         if (ShadowWidth <= 0 || Sunk > 0) return;
 
         var width = ShadowWidth * new Vector2(placement.M11, placement.M12).Length();
-        var centre = placement.Translation + PixelGrid.Snap(ShadowOffset + new Vector2(0, Foot(placement) - placement.M32 + Pixel));
-        GroundShadow.Draw(batch, centre, width, Color.A);
+        var offset = ShadowOffset + new Vector2(0, Foot(placement) - placement.M32 + ShadowRise);
+        GroundShadow.Draw(batch, placement.Translation + PixelGrid.Snap(offset), width, Color.A);
     }
 
     static void DrawAbove(float floor, QuadBatch batch, Sprite sprite, in Matrix3x2 matrix, Color color, Ink ink, Rect area)

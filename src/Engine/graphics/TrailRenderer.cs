@@ -28,14 +28,20 @@ public sealed class TrailRenderer : Ribbon
 
     protected override void OnLateFrame()
     {
+        var here = Entity.DrawPosition;
+        if (points.Count == 0 || points[0] != here) Extend(here);
+        TrimTail(Clock.Now - Life);
+    }
+
+    void Extend(Vector2 to)
+    {
         // The first point rides with the entity, and is left behind once it is far enough from the second.
         if (points.Count < 2 || points[0].DistanceTo(points[1]) >= PointSpacing)
         {
             points.Insert(0, default);
             times.Insert(0, default);
         }
-        (points[0], times[0]) = (Entity.DrawPosition, Clock.Now);
-        TrimTail(Clock.Now - Life);
+        (points[0], times[0]) = (to, Clock.Now);
     }
 
     void TrimTail(float oldest)

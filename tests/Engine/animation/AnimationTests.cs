@@ -32,7 +32,8 @@ public sealed class AnimationTests : EngineTest
         Assert.Equal(45, arm.Entity.LocalRotation);
 
         Frames(1, 0.3f);
-        Assert.Equal(("Swing", 1.1f, 90, false), (animator.State, animator.NormalisedTime, arm.Entity.LocalRotation, arm.Enabled));
+        Assert.Equal(("Swing", 1.1f), (animator.State, animator.NormalisedTime));
+        Assert.Equal((90, false), (arm.Entity.LocalRotation, arm.Enabled));
 
         Frames(5, 0.25f);
         Assert.Equal(("Idle", 1.25f, Pages[1]), (animator.State, animator.NormalisedTime, body.Sprite));
@@ -53,7 +54,8 @@ public sealed class AnimationTests : EngineTest
         animator.Set("pace", 3);
         actor.On = true;
         animator.Enabled = true;
-        Assert.Equal(("Idle", 0, false, 3), (animator.State, animator.NormalisedTime, animator.Flag("move"), animator.Number("pace")));
+        Assert.Equal(("Idle", 0), (animator.State, animator.NormalisedTime));
+        Assert.Equal((false, 3), (animator.Flag("move"), animator.Number("pace")));
     }
 
     [Theory]
@@ -64,7 +66,9 @@ public sealed class AnimationTests : EngineTest
     {
         var calls = new List<string>();
         var animation = new Animation("Quick", 0.125f, loops)
-            .At<Entity>(0.125f, _ => calls.Add("end")).At<Entity>(0, _ => calls.Add("start")).At<Entity>(0.06f, _ => calls.Add("middle"));
+            .At<Entity>(0.125f, _ => calls.Add("end"))
+            .At<Entity>(0, _ => calls.Add("start"))
+            .At<Entity>(0.06f, _ => calls.Add("middle"));
         actor.Add(new Animator(animation) { RealTime = true }).Play("Quick", from);
         Frames(1, 0.25f);
         Frames(1, 0.01f);

@@ -14,6 +14,7 @@ public abstract class PictureTest : EngineTest
     protected List<(Rect Area, Vertex Corner)> Quads()
     {
         Loop.Draw(Picture);
-        return [.. Picture.World.Vertices.ToArray().Chunk(4).Select(quad => (new Rect(quad[0].Position, quad[2].Position), quad[0]))];
+        var quads = Picture.World.Vertices.ToArray().Chunk(4);
+        return [.. quads.Select(quad => (new Rect(quad[0].Position, quad[2].Position), quad[0]))];
     }
 }

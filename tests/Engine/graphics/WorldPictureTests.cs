@@ -118,7 +118,8 @@ public sealed class WorldPictureTests : PictureTest
         var spark = Place(0, 0).Entity;
         spark.Add(new ParticleEmitter { Rate = 100 });
         spark.Add<TrailRenderer>();
-        spark.Add(new Animator(new Animation("Dart", 1, Loops: true).Move((0, Vector2.Zero), (0.5f, Vector2.One), (1, Vector2.Zero))));
+        spark.Add(new Animator(new Animation("Dart", 1, Loops: true)
+            .Move((0, Vector2.Zero), (0.5f, Vector2.One), (1, Vector2.Zero))));
 
         long AllocatedInTwoSeconds()
         {
