@@ -44,13 +44,10 @@ public sealed class SafeFile(string path)
         }
     }
 
-    /// <summary>Whether the file holds this text, as far as the last read or write has shown.</summary>
-    public bool Holds(string text) => text == held;
-
     /// <returns>Whether the file now holds the text.</returns>
     public bool Write(string text)
     {
-        if (Holds(text)) return true;
+        if (text == held) return true;
 
         if (unread)
         {
