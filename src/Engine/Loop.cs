@@ -54,6 +54,7 @@ public static class Loop
         Host.Reset();
         Fonts.Reset();
         Mixer.Reset();
+        StoredSettings.Reset();
         Timers.Reset();
         WorldPicture.Reset();
         Routines.Reset();

@@ -76,7 +76,7 @@ public sealed partial class Menu
     static IEnumerable<Wait> LoadYourAsyncScene(int num, TransitionOverlay overlay)
     {
         overlay.callTransition = true;
-        while (!overlay.CoversScreen) yield return Wait.NextFrame;
+        while (!overlay.CoversScreen) yield return Wait.Frame;
 
         Scenes.Load(num);
     }
