@@ -43,7 +43,7 @@ public sealed partial class Menu
 
     void EnterMenuScene()
     {
-        audioFadeInVolume = 0;
+        StartMenuMusic();
         screensBuilt = false;
         shellChange = true;
         ShowControlsSheet();
@@ -71,7 +71,6 @@ public sealed partial class Menu
 
     void MenuSceneFrame()
     {
-        PlayMenuMusic();
         Clock.TimeScale = 1;
         timer += Clock.FrameTime;
         if (!screensBuilt) BuildScreens();

@@ -12,6 +12,7 @@ public sealed partial class Menu
     void EnterMapScene()
     {
         bloomBase = MapBloom;
+        StartRunMusic();
 
         // Every map has a splat keeper of its own, which has not heard of the setting yet.
         bugSplatCheck = false;
@@ -27,7 +28,6 @@ public sealed partial class Menu
     {
         if (Input.WentDown(Key.H)) hideUI = !hideUI;
         ShowOrHideInterface();
-        PlayAmbience();
         PlayRunMusic();
         dodgeRolled |= Input.WentDown(Key.Space);
         pauseGame |= Input.WentDown(Key.Escape);

@@ -131,7 +131,7 @@ public sealed partial class Menu
 
     static SavedField Slider(string key, string name) => Real(key, name, SilentSliderLevel, 1, DefaultSliderLevel);
 
-    static SavedField Decibels(string key, string name) => Real(key, name, ToDecibels(SilentSliderLevel), 0);
+    static SavedField Decibels(string key, string name) => Real(key, name, Mixer.Silence, 0);
 
     static IEnumerable<SavedField> AchievementFlags(Range range) =>
         AchievementFlagNames[range].Select(name => Milestone($"save{char.ToUpperInvariant(name[0])}{name[1..]}", name));

@@ -49,6 +49,7 @@ public sealed partial class Menu : Component
         Host.Quitting += SaveNow;
         controls.Gameplay.ControllerActive.Performed += _ => ControllerInUse = true;
         ClearWhatOutlivesARun();
+        if (!Mobile) SpawnCursor();
         if (Transitions) transitionScr = MenuObject.transitionOb.SpawnIn(null).Need<TransitionOverlay>();
     }
 
@@ -91,7 +92,7 @@ public sealed partial class Menu : Component
 
     protected override void OnLateFrame()
     {
-        if (!Mobile) KeepSoftwareCursor();
+        SetCursorPos();
         SoundPlayChecks();
         SaveIfSettled();
     }
@@ -103,7 +104,6 @@ public sealed partial class Menu : Component
         versionTextSet = false;
         ClearEscapeStack();
         ClearWhatOutlivesARun();
-        StopLoopingMusic();
         if (InMenuScene) ReturnToMenuScene();
         else EnterMapScene();
     }
@@ -117,6 +117,6 @@ public sealed partial class Menu : Component
     void ClearWhatOutlivesARun()
     {
         ClearRunGates();
-        LiftAudioPause();
+        SetAudioPaused(false);
     }
 }

@@ -1,0 +1,60 @@
+namespace Marrowclatch.Game;
+
+// The sound service: the sources that everything plays its effects on, the shared clips and the mixer's levels.
+public sealed partial class Menu
+{
+    /// <summary>The base volume of effects, to which each sound adds an offset of its own.</summary>
+    public const float soundEffectVolume = 0.5f;
+
+    public readonly ThrottledSound soundSys_BugSquish = new(volumeOffset: 0.55f);
+    public readonly ThrottledSound soundSys_GoopUp = new(volumeOffset: -0.25f);
+    public readonly ThrottledSound soundSys_ShellUp = new(volumeOffset: 0);
+
+    public required AudioSource soundEffects { get; init; }
+
+    public required AudioSource footStepNoise { get; init; }
+
+    /// <summary>Muffles the music while a run is paused.</summary>
+    public required LowPassFilter lowPassFilter { get; init; }
+
+    public Clip buttonHoverSound => Sounds.Get("button_hover");
+    public Clip buttonHoverSoundForward => Sounds.Get("button_forward");
+    public Clip buttonHoverSoundBackward => Sounds.Get("button_backward");
+    public Clip buttonClickSound => Sounds.Get("button_click");
+    public Clip buttonBackoutSound => Sounds.Get("button_back");
+    public Clip buttonFailSound => Sounds.Get("button_fail");
+    public Clip buttonSucceedSound => Sounds.Get("button_succeed");
+    public Clip levelUpSound => Sounds.Get("level_up");
+    public Clip delayedDeathSound => Sounds.Get("death");
+    public Clip eliteSound_Fire => Sounds.Get("elite_fire");
+    public Clip eliteSound_Ice => Sounds.Get("elite_ice");
+
+    /// <summary>Plays a clip once on the effect source, at the base volume plus an offset.</summary>
+    public void PlayEffect(Clip clip, float volumeOffset = 0) => soundEffects.PlayOnce(clip, soundEffectVolume + volumeOffset);
+
+    /// <summary>Sets the mixer's four faders by the volume sliders, and notes their decibels for the save.</summary>
+    public void ApplyMixerLevels()
+    {
+        Mixer.SetLevel("Music", musicVol = Mixer.Decibels(musicSliderLevel));
+        Mixer.SetLevel("SFX", sfxVol = Mixer.Decibels(sfxSliderLevel));
+        Mixer.SetLevel("Ambient", ambientVol = Mixer.Decibels(ambientSliderLevel));
+        Mixer.SetLevel("Main", mainVol = Mixer.Decibels(mainSliderLevel));
+    }
+
+    /// <summary>Holds the run's sounds and muffles the music, or lets both go again.</summary>
+    public void SetAudioPaused(bool paused) => Mixer.Paused = lowPassFilter.Enabled = paused;
+
+    void SoundFrameAdds()
+    {
+        soundSys_BugSquish.CountFrame();
+        soundSys_GoopUp.CountFrame();
+        soundSys_ShellUp.CountFrame();
+    }
+
+    void SoundPlayChecks()
+    {
+        soundSys_BugSquish.PlayIfRested(this);
+        soundSys_GoopUp.PlayIfRested(this);
+        soundSys_ShellUp.PlayIfRested(this);
+    }
+}
