@@ -19,6 +19,7 @@ public static class GameHost
         Options = options;
         Host.DataFolder = options.DataFolder;
         prepare?.Invoke();
+        MenuObject.Spawn();
         Scenes.Begin(SceneList.All);
     }
 

@@ -14,7 +14,7 @@ public sealed class TransitionOverlay : Component
     /// <summary>The requested map has loaded.</summary>
     bool loaded;
 
-    /// <summary>From -1 (yet to come, on the left) over 0 (covering) to 1 (gone, on the right).</summary>
+    /// <summary>From -1 (yet to come, on the right) over 0 (covering) to 1 (gone, on the left).</summary>
     float sweep = -1;
 
     public required Entity Curtain { get; init; }
@@ -23,8 +23,6 @@ public sealed class TransitionOverlay : Component
     public required float Reach { get; init; }
 
     public bool CoversScreen => sweep == 0;
-
-    protected override void OnCreate() => Entity.OutlivesScenes = true;
 
     protected override void OnSceneLoaded(int scene)
     {
@@ -41,7 +39,7 @@ public sealed class TransitionOverlay : Component
         // The frame after a load is a long one, and would swallow most of the reveal.
         var seconds = MathF.Min(Clock.RealFrameTime, 2 * Clock.StepLength);
         sweep = loaded ? sweep.Toward(1, seconds / RevealSeconds) : sweep.Toward(0, seconds / CoverSeconds);
-        Curtain.LocalPosition = new Vector2(sweep * Reach, 0);
+        Curtain.LocalPosition = new Vector2(-sweep * Reach, 0);
         Curtain.On = sweep < 1;
         if (sweep >= 1) Finish();
     }

@@ -3,7 +3,7 @@ namespace Marrowclatch.Game;
 // The two cursors: the system's, for menus, and the aiming cursor that the game draws itself in the player's chosen look.
 public sealed partial class Menu
 {
-    public const int CursorShapeCount = 6;
+    public const int CursorShapeCount = 4;
 
     const string baseCursor = "cursor_base";
     const string aimingCursor = "cursor_aiming";
@@ -39,7 +39,7 @@ public sealed partial class Menu
         if (cursorOb is null) return;
 
         var shape = Math.Min(Maths.Round(cursorNum), CursorShapeCount - 1);
-        cursorOb.Sprite = Sprites.Get(cursorOutlined ? $"cursor_outlined_{shape}" : $"cursor_shape_{shape}");
+        cursorOb.Sprite = Sprites.Frames(cursorOutlined ? "cursor_outlined" : "cursor_plain")[shape];
         cursorOb.Box.Size = cursorOb.NaturalSize;
     }
 

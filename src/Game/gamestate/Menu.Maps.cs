@@ -7,7 +7,7 @@ public sealed partial class Menu
 
     static readonly string[] TouchControlTags = ["joystick", "mobileButton"];
 
-    CanvasGroup? canGrp;
+    UiGroup? canGrp;
 
     void EnterMapScene()
     {
@@ -17,7 +17,7 @@ public sealed partial class Menu
         // Every map has a splat keeper of its own, which has not heard of the setting yet.
         bugSplatCheck = false;
         foreach (var control in TouchControlTags.SelectMany(World.AllTagged).ToList()) control.On = Mobile;
-        canGrp = canvas?.Add<CanvasGroup>();
+        canGrp = canvas?.Get<UiGroup>() ?? canvas?.Add<UiGroup>();
         ShowOrHideInterface();
         if (sceneNumber != RiverSceneNumber) EnableInfestation();
         CreateRunOptions();

@@ -73,9 +73,10 @@ public sealed partial class Menu
         Host.Quit();
     }
 
-    static IEnumerable<Wait> LoadYourAsyncScene(int num, TransitionOverlay overlay)
+    IEnumerable<Wait> LoadYourAsyncScene(int num, TransitionOverlay overlay)
     {
         overlay.callTransition = true;
+        soundEffects.PlayOnce(Sounds.Get("transition"));
         while (!overlay.CoversScreen) yield return Wait.Frame;
 
         Scenes.Load(num);

@@ -15,7 +15,7 @@ public sealed partial class Menu : Component
     /// <summary>Maps are loaded behind the transition overlay.</summary>
     public bool Transitions = true;
 
-    /// <summary>The live menu object. It is the first thing that the first scene creates.</summary>
+    /// <summary>The live menu object. It is made once, before the first scene.</summary>
     public static Menu sharedMenuAccess { get; private set; } = null!;
 
     /// <summary>The entity of the live menu object, if the game has started.</summary>
@@ -35,14 +35,6 @@ public sealed partial class Menu : Component
 
     protected override void OnCreate()
     {
-        // A second copy withdraws before it can touch anything that the first one holds.
-        if (instance is not null)
-        {
-            Enabled = false;
-            Entity.Destroy();
-            return;
-        }
-
         sharedMenuAccess = this;
         Entity.OutlivesScenes = true;
         Display.TargetFrameRate = FrameRate;

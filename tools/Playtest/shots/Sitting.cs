@@ -13,7 +13,7 @@ sealed class Sitting(int language, Action<string, DrawList> save) : IDisposable
         GameHost.Boot(new BootOptions(dataFolder.FullName, Seed, touch), () =>
         {
             Log.Failed += (_, message) => Faults.Add(message);
-            _ = language;
+            StoredSettings.Set(LanguageHandler.LANGUAGE_KEY, language);
             prepare?.Invoke();
         });
 

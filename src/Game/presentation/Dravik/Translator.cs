@@ -78,3 +78,14 @@ public sealed class Translator : Component
         return withTitle ? $"<size=40><b>{first}</b></size> <br>{second}" : first + second;
     }
 }
+
+/// <summary>Gives an element its translation key while a screen is built.</summary>
+public static class Translating
+{
+    /// <summary>Keeps a label, or the first label below an element, showing a key's text in the current language.</summary>
+    public static T Translated<T>(this T element, string key, string? appended = null) where T : Component
+    {
+        element.Entity.Add(new Translator { storeBaseKey = key, appendedString = appended, textOnly = true }).ReloadKey();
+        return element;
+    }
+}
