@@ -33,7 +33,7 @@ public sealed class Camera : Component
         }
     }
 
-    /// <summary>A magnitude of 1 is about a pixel; a roughness of 2 sways and one of 25 rattles. Times are real seconds.</summary>
+    /// <summary>Magnitude 1 is about a pixel; roughness 2 sways and 25 rattles. It runs on real time.</summary>
     public static void Shake(float magnitude, float roughness, float fadeIn, float fadeOut) =>
         Main?.shake.Start(magnitude, roughness, fadeIn, fadeOut);
 

@@ -25,7 +25,7 @@ public abstract class Ribbon : Renderer
 
     public Color EndColor { get; set; } = Color.White;
 
-    /// <summary>A picture, drawn pointing right, to lay end to end at its own size in place of the band: a chain's link.</summary>
+    /// <summary>A picture that points right, laid end to end in place of the band: a chain's link.</summary>
     public Sprite? Link { get; set; }
 
     /// <summary>The points in the world, from the start to the end.</summary>
