@@ -11,6 +11,7 @@ static class WindowedGame
     public static void Play(BootOptions options)
     {
         using var window = GameWindow.Open();
+        using var speaker = new Speaker();
         var renderer = new Renderer(window.Gl);
         var events = new EventPump(mouseIsFinger: options.Touch);
         var cursor = new SystemCursor(window);
@@ -30,6 +31,7 @@ static class WindowedGame
             var seconds = pacer.NextFrame(Display.TargetFrameRate, window.RefreshRate);
             events.Pump();
             GameHost.Frame(seconds);
+            speaker.Feed(seconds);
             window.Synchronise();
             cursor.Synchronise();
             renderer.Draw(GameHost.Draw(), WindowFramebuffer, window.PixelSize);

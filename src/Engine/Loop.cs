@@ -35,6 +35,7 @@ public static class Loop
     public static void Draw(DrawList list)
     {
         list.Clear();
+        RenderPipeline.AddPasses(list);
         WorldPicture.Draw(list);
         Canvas.DrawAll(list.Interface);
     }
@@ -55,6 +56,7 @@ public static class Loop
         Fonts.Reset();
         Mixer.Reset();
         StoredSettings.Reset();
+        RenderPipeline.Reset();
         Timers.Reset();
         WorldPicture.Reset();
         Routines.Reset();

@@ -18,6 +18,7 @@ public static class GameHost
         Loop.Reset(options.Seed);
         Options = options;
         Host.DataFolder = options.DataFolder;
+        Outlines.SetUp();
         prepare?.Invoke();
         MenuObject.Spawn();
         Scenes.Begin(SceneList.All);

@@ -6,4 +6,6 @@ root.Add(ShotsVerb.Create());
 root.Add(SheetsVerb.Create());
 root.Add(PhysicsBenchVerb.Create());
 root.Add(SoundsVerb.Create());
+root.Add(ChecksVerb.Create());
+root.Add(DrawBenchVerb.Create());
 return root.Parse(args).Invoke();

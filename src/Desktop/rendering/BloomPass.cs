@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Marrowclatch.Desktop;
 
 /// <summary>Lets the brightest pixels of the world glow. The glow is made at a quarter of the size, where it costs little.</summary>
-sealed class BloomPass(GL gl, RenderTarget world)
+sealed class BloomPass(GL gl, RenderTarget world, ScreenPainter screen)
 {
     const int Reduction = 4;
 
@@ -12,9 +12,9 @@ sealed class BloomPass(GL gl, RenderTarget world)
 
     readonly RenderTarget glow = new(gl, world.Width / Reduction, world.Height / Reduction);
     readonly RenderTarget halfBlurred = new(gl, world.Width / Reduction, world.Height / Reduction);
-    readonly ScreenPass pickBright = new(gl, "bloom-bright");
-    readonly ScreenPass blur = new(gl, "bloom-blur");
-    readonly ScreenPass copy = new(gl, "copy");
+    readonly ShaderProgram pickBright = new(gl, "screen", "bloom-bright");
+    readonly ShaderProgram blur = new(gl, "screen", "bloom-blur");
+    readonly ShaderProgram copy = new(gl, "screen", "copy");
 
     public void Draw(float intensity)
     {
@@ -22,19 +22,19 @@ sealed class BloomPass(GL gl, RenderTarget world)
 
         Blending.Replace(gl);
         pickBright.Use().Set("texel", Vector2.One / world.Size);
-        pickBright.Draw(world, glow);
+        screen.Draw(world, glow);
         Blur(glow, halfBlurred, Vector2.UnitX, 1);
         Blur(halfBlurred, glow, Vector2.UnitY, intensity * Spill);
 
         Blending.Screen(gl);
-        copy.Draw(glow, world);
+        copy.Use();
+        screen.Draw(glow, world);
     }
 
     void Blur(RenderTarget source, RenderTarget destination, Vector2 axis, float gain)
     {
-        var program = blur.Use();
-        program.Set("stride", axis / source.Size);
-        program.Set("gain", gain);
-        blur.Draw(source, destination);
+        blur.Use().Set("stride", axis / source.Size);
+        blur.Set("gain", gain);
+        screen.Draw(source, destination);
     }
 }

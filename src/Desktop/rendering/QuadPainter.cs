@@ -56,7 +56,7 @@ sealed unsafe class QuadPainter
             first = next;
         }
         DrawQuads(first, batch.Count);
-        Clip(null);
+        if (batch.Clips.Count > 0) Clip(null);
     }
 
     void Index(int quads)

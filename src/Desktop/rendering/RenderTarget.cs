@@ -8,8 +8,12 @@ sealed unsafe class RenderTarget
     readonly GL gl;
 
     public RenderTarget(GL gl, int width, int height, InternalFormat format = InternalFormat.Rgba8, bool smooth = true)
-        : this(gl, width, height, Textures.Create(gl, smooth)) =>
-        gl.TexImage2D(TextureTarget.Texture2D, 0, format, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.Float, null);
+        : this(gl, width, height, Textures.Create(gl, smooth))
+    {
+        // No pixels are sent, yet their layout has to suit the format.
+        var layout = format == InternalFormat.RG16i ? PixelFormat.RGInteger : PixelFormat.Rgba;
+        gl.TexImage2D(TextureTarget.Texture2D, 0, format, (uint)width, (uint)height, 0, layout, PixelType.UnsignedByte, null);
+    }
 
     RenderTarget(GL gl, int width, int height, uint texture)
     {

@@ -16,7 +16,9 @@ sealed class Renderer
     readonly ShaderProgram worldProgram;
     readonly ShaderProgram interfaceProgram;
     readonly BloomPass bloom;
-    readonly ScreenPass present;
+    readonly ScreenPainter screen;
+    readonly PassCommands passes;
+    readonly ShaderProgram present;
 
     public Renderer(GL gl)
     {
@@ -25,8 +27,10 @@ sealed class Renderer
         quads = new QuadPainter(gl);
         worldProgram = new ShaderProgram(gl, "quad", "world");
         interfaceProgram = new ShaderProgram(gl, "quad", "interface");
-        bloom = new BloomPass(gl, world);
-        present = new ScreenPass(gl, "present");
+        present = new ShaderProgram(gl, "screen", "present");
+        screen = new ScreenPainter(gl);
+        bloom = new BloomPass(gl, world, screen);
+        passes = new PassCommands(gl, world, quads, screen);
     }
 
     /// <summary>Draws into a framebuffer of the given size in pixels; framebuffer 0 is the window.</summary>
@@ -49,6 +53,7 @@ sealed class Renderer
         Clear(list.Background);
         Blending.Over(gl);
         quads.Draw(list.World, list.View, world.Viewport, worldProgram);
+        passes.Run(list);
         if (list.World.Count > 0) bloom.Draw(Display.Bloom);
     }
 
@@ -56,11 +61,10 @@ sealed class Renderer
     {
         Blending.Replace(gl);
         gl.Viewport(picture.X, picture.Y, picture.Width, picture.Height);
-        var program = present.Use();
-        program.Set("sourceSize", world.Size);
-        program.Set("scale", Vector2.Max(Vector2.One, picture.Size / world.Size));
-        program.Set("colorFilter", Display.ColorFilter);
-        present.Draw(world);
+        present.Use().Set("sourceSize", world.Size);
+        present.Set("scale", Vector2.Max(Vector2.One, picture.Size / world.Size));
+        present.Set("colorFilter", Display.ColorFilter);
+        screen.Draw(world);
     }
 
     void Clear(Color color)

@@ -21,5 +21,6 @@ public sealed partial class DrawList
     {
         World.Clear();
         Interface.Clear();
+        ClearPasses();
     }
 }

@@ -42,17 +42,19 @@ static class WorldPicture
         CollectionsMarshal.AsSpan(Keys).Sort(CollectionsMarshal.AsSpan(Sequence));
 
         var next = 0;
-        while (next < Keys.Count && (DrawLayer)(Keys[next] >> LayerShift) <= DrawLayer.Shadows) DrawSorted(next++, list.World);
+        while (next < Keys.Count && (DrawLayer)(Keys[next] >> LayerShift) <= DrawLayer.Shadows) DrawSorted(next++, list);
         foreach (var (slot, placement) in Seen) Running[slot].DrawShadow(list.World, placement);
-        while (next < Keys.Count) DrawSorted(next++, list.World);
+        while (next < Keys.Count) DrawSorted(next++, list);
     }
 
-    static void DrawSorted(int rank, QuadBatch batch)
+    static void DrawSorted(int rank, DrawList list)
     {
         var (slot, placement) = Seen[Sequence[rank]];
         try
         {
-            Running[slot].Draw(batch, placement);
+            var firstQuad = list.World.Count;
+            Running[slot].Draw(list.World, placement);
+            list.AssignLayer(Running[slot].Entity.Layer, firstQuad);
         }
         catch (Exception exception)
         {
