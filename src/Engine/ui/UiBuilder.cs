@@ -21,7 +21,7 @@ public static partial class UiBuilder
 
         /// <summary>A sprite at its natural size.</summary>
         public Image AddImage(string name, string sprite, float pixelSize = Image.UsualPixelSize) =>
-            parent.AddImage(name, Sprites.Has(sprite) ? Sprites.Get(sprite) : null, pixelSize);
+            parent.AddImage(name, Sprites.Get(sprite), pixelSize);
 
         public Image AddImage(string name, Sprite? sprite, float pixelSize = Image.UsualPixelSize)
         {
