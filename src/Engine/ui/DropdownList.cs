@@ -7,7 +7,7 @@ namespace Marrowclatch.Engine;
 sealed class DropdownList(Dropdown dropdown) : Component, IPointerClick
 {
     const int MostRowsShown = 8;
-    const float Padding = 16;
+    const float Padding = 20;
     const float ScrollbarWidth = 32;
 
     public static DropdownList Open(Dropdown dropdown)
@@ -42,7 +42,8 @@ sealed class DropdownList(Dropdown dropdown) : Component, IPointerClick
         if (count > MostRowsShown)
         {
             view.Inset(Padding, Padding, Padding + ScrollbarWidth, Padding);
-            view.Scrollbar = panel.AddScrollbar("Scrollbar").Sized(ScrollbarWidth, view.Box.Height).Docked(Anchor.Right, -Padding);
+            view.Scrollbar = panel.AddScrollbar("Scrollbar").Sized(ScrollbarWidth, view.Box.Height)
+                .Docked(Anchor.Right, -Padding);
             view.Scrollbar.Navigation = Navigation.None;
         }
 
@@ -55,8 +56,8 @@ sealed class DropdownList(Dropdown dropdown) : Component, IPointerClick
     Button AddRow(UiRect content, int index, float height)
     {
         var option = dropdown.Options[index];
-        var row = content.AddFill(option, UiSkin.ListHighlight).Sized(content.Width, height).Docked(Anchor.Top, 0, -index * height)
-            .AsButton(() => Choose(index));
+        var row = content.AddFill(option, UiSkin.ListHighlight).Sized(content.Width, height)
+            .Docked(Anchor.Top, 0, -index * height).AsButton(() => Choose(index));
         var unlit = new Look(Color.Clear);
         row.Looks = Looks.Tinted with { Rest = unlit, Hover = Look.Plain, Disabled = unlit };
         row.Interactable = dropdown.IsAvailable?.Invoke(index) ?? true;

@@ -11,7 +11,7 @@ public abstract class Graphic : UiElement, IColored
         set => Color = Color.WithAlpha(value);
     }
 
-    /// <summary>Whether the pointer stops at its rectangle, even where nothing is drawn. Images do unless told otherwise.</summary>
+    /// <summary>Whether the pointer stops at its rectangle, even where nothing is drawn. It does at images.</summary>
     public bool CatchesPointer { get; set; }
 
     /// <summary>The control whose state it shows.</summary>

@@ -6,7 +6,7 @@ public interface IPointerEnter
     void OnPointerEnter(UiPointer pointer);
 }
 
-/// <summary>The pointer left. It also comes when the entity was switched off under the pointer, so that nothing stays hovered.</summary>
+/// <summary>The pointer left, or the entity was switched off under it: nothing stays hovered.</summary>
 public interface IPointerExit
 {
     void OnPointerExit(UiPointer pointer);

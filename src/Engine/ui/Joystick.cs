@@ -1,6 +1,6 @@
 namespace Marrowclatch.Engine;
 
-/// <summary>An on-screen stick: a finger on its rectangle pulls the knob from the middle, which steers as a pad's stick does.</summary>
+/// <summary>An on-screen stick: a finger pulls the knob from the middle, which steers as a pad's stick does.</summary>
 public sealed class Joystick : UiElement, IPointerDown, IDrag, IPointerUp
 {
     const float DeadZone = 0.1f;

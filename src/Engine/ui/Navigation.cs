@@ -15,7 +15,8 @@ public readonly record struct Navigation(
     public static Navigation None => new(NavigationMode.None);
 
     /// <summary>To these neighbours and no others.</summary>
-    public static Navigation To(Selectable? up = null, Selectable? down = null, Selectable? left = null, Selectable? right = null) =>
+    public static Navigation To(
+        Selectable? up = null, Selectable? down = null, Selectable? left = null, Selectable? right = null) =>
         new(NavigationMode.Explicit, up, down, left, right);
 
     internal Selectable? Neighbour(Selectable from, Vector2 direction) => Mode switch

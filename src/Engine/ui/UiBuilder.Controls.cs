@@ -67,7 +67,7 @@ public static partial class UiBuilder
 
         public Scrollbar AddScrollbar(string name, Action<float>? changed = null, Flow flow = Flow.TopToBottom)
         {
-            var track = parent.AddImage(name, UiSkin.Track);
+            var track = parent.AddImage(name, UiSkin.ScrollTrack);
             track.Box.Size = flow.IsHorizontal ? new(ControlWidth, BarHeight) : new(BarHeight, ControlWidth);
             var handle = track.AddImage("Handle", UiSkin.ScrollHandle);
             var scrollbar = handle.AsControl(new Scrollbar { Flow = flow, Handle = handle.Box }, track.Entity);

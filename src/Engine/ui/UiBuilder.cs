@@ -8,7 +8,7 @@ namespace Marrowclatch.Engine;
 /// </summary>
 public static partial class UiBuilder
 {
-    static readonly Vector2 CaptionMargin = new(24, 8);
+    static readonly Vector2 CaptionMargin = new(32, 8);
 
     extension(Component parent)
     {

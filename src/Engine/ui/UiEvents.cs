@@ -14,7 +14,7 @@ public static class UiEvents
     /// <summary>Whether the mouse or any finger is over a graphic that catches the pointer.</summary>
     public static bool IsPointerOverUi { get; private set; }
 
-    /// <summary>The keys or the pad were used later than the pointer, so the selection is lit instead of what is hovered.</summary>
+    /// <summary>Keys or a pad were used later than the pointer, so what is selected is lit, not what is hovered.</summary>
     public static bool IsNavigating { get; private set; }
 
     public static void Select(Entity? entity)

@@ -85,7 +85,8 @@ public static class UiLayout
         for (var i = 0; i < controls.Length; i++)
         {
             var links = controls[i].Navigation with { Mode = NavigationMode.Explicit };
-            controls[i].Navigation = link(links, controls[Maths.Wrap(i - 1, controls.Length)], controls[(i + 1) % controls.Length]);
+            var (before, after) = (controls[Maths.Wrap(i - 1, controls.Length)], controls[(i + 1) % controls.Length]);
+            controls[i].Navigation = link(links, before, after);
         }
     }
 

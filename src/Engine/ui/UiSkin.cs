@@ -12,7 +12,8 @@ public static class UiSkin
     public const string Checkbox = "ui_checkbox";
     public const string Check = "ui_check";
     public const string Arrow = "ui_arrow";
-    public const string List = "ui_inset";
+    public const string ScrollTrack = "ui_inset";
+    public const string List = "ui_panel_small";
     public const string StickBase = "ui_stick_base";
     public const string StickKnob = "ui_stick_knob";
 

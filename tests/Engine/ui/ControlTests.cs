@@ -59,7 +59,7 @@ public sealed class ControlTests : UiTest
     public void A_dropdown_is_worked_by_keys_past_the_rows_in_view_and_skips_what_is_unavailable()
     {
         List<int> reports = [];
-        var dropdown = Screen.AddDropdown("dropdown", [.. Enumerable.Range(0, 15).Select(number => $"no. {number}")], reports.Add);
+        var dropdown = Screen.AddDropdown("dropdown", [.. Enumerable.Range(0, 15).Select(i => $"no. {i}")], reports.Add);
         dropdown.IsAvailable = index => index != 14;
         dropdown.Select();
 

@@ -30,7 +30,8 @@ public sealed class PointerTests : UiTest
         Click(Outside);
 
         Assert.Equal(
-            ["enter button", "enter panel", "select button", "click button", "exit button", "exit panel", "deselect button"], heard);
+            ["enter button", "enter panel", "select button", "click button", "exit button", "exit panel", "deselect button"],
+            heard);
         Assert.False(UiEvents.IsPointerOverUi);
     }
 
