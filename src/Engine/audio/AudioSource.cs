@@ -73,7 +73,7 @@ public sealed class AudioSource : Component
         Time += Clock.RealFrameTime * Pitch;
         if (Time < Clip!.Length) return;
 
-        // The device runs a little behind, so the voice is left to reach the end by itself.
+        // The device keeps a time of its own, so the voice is left to reach the end by itself.
         IsPlaying = Loop;
         Time = Loop ? Time % Clip.Length : 0;
     }
