@@ -11,7 +11,7 @@ public abstract class Clip(string name, int frameCount)
     /// <summary>The length in seconds.</summary>
     public float Length => frameCount / (float)Mixer.SampleRate;
 
-    /// <summary>Fills <paramref name="frames"/> (x left, y right) from a position on; they must all lie within the clip.</summary>
+    /// <summary>Fills <paramref name="frames"/> (x left, y right) from a position on, all within the clip.</summary>
     public abstract void Read(int position, Span<Vector2> frames);
 
     /// <summary>What is heard the next time this clip is played.</summary>

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Marrowclatch.Engine;
 
-/// <summary>Sums all that is playing into one stereo signal. Nothing is computed until a device calls <see cref="Render"/>.</summary>
+/// <summary>Sums all that is playing, in stereo. Nothing is computed until a device calls <see cref="Render"/>.</summary>
 public static class Mixer
 {
     public const int SampleRate = 48000;
@@ -88,7 +88,7 @@ public static class Mixer
     static float GainOf(SoundGroup group) =>
         MakeUpGain * Gain(Levels[(int)SoundGroup.Main]) * (group == SoundGroup.Main ? 1 : Gain(Levels[(int)group]));
 
-    /// <summary>Lets the oldest copy go when there are too many. Two that start together would only be one, twice as loud.</summary>
+    /// <summary>Lets the oldest copy go when there are too many. Two that start together would just be louder.</summary>
     static bool MakeRoomForCopy(Clip clip)
     {
         var copies = 0;

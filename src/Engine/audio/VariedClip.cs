@@ -1,6 +1,6 @@
 namespace Marrowclatch.Engine;
 
-/// <summary>Equally long takes of one sound, a different one each time it is played, so that it does not wear on the ear.</summary>
+/// <summary>Equally long takes of one sound, a different one each time, so that it does not wear on the ear.</summary>
 sealed class VariedClip(string name, Clip[] takes) : Clip(name, takes[0].FrameCount)
 {
     // Dice of its own: what is heard must not move the game's random sources.

@@ -1,6 +1,6 @@
 namespace Marrowclatch.Engine;
 
-/// <summary>The layers that sound for each note of a score; the note gives them the pitch and length that they leave open.</summary>
+/// <summary>The layers that sound for each note of a score, at its pitch and length unless they have their own.</summary>
 sealed record Instrument(List<SoundLayer> Layers)
 {
     public static Dictionary<string, Instrument> Parse(IEnumerable<ContentLine> lines)

@@ -15,14 +15,15 @@ sealed class Phrase
 
     public int Steps { get; private set; }
 
-    /// <summary>Adds the words after the phrase's name. Every bar line, and the end of the line, must fall between two bars.</summary>
+    /// <summary>Adds the words after the phrase's name. Bar lines and the line's end must fall between bars.</summary>
     public void Append(ContentLine line, int stepsPerBar)
     {
         foreach (var word in line.Words.Skip(2).Append("|"))
         {
             if (word == "|")
             {
-                if (Steps % stepsPerBar != 0) throw line.Error($"bar {Steps / stepsPerBar + 1} has {Steps % stepsPerBar} odd steps");
+                var (bars, over) = Math.DivRem(Steps, stepsPerBar);
+                if (over != 0) throw line.Error($"{over} steps are left over after bar {bars}");
             }
             else if (word.All("xo.".Contains)) AppendBeats(word);
             else AppendNote(line, word);

@@ -9,7 +9,7 @@ enum Waveform
     Noise,
 }
 
-/// <summary>One line of a recipe or an instrument: a wave, its envelope, slides and filters. See content/sounds/README.md.</summary>
+/// <summary>A line of a recipe or instrument: a wave, its envelope, slides and filters. See content/sounds/README.md.</summary>
 sealed class SoundLayer
 {
     public readonly Waveform Wave;
@@ -63,7 +63,7 @@ sealed class SoundLayer
         return level * left * left;
     }
 
-    /// <summary>Groups lines into blocks: a heading that starts with <paramref name="keyword"/>, and the layers below it.</summary>
+    /// <summary>Groups lines: a heading that starts with <paramref name="keyword"/>, and the layers below it.</summary>
     public static List<(ContentLine Heading, List<SoundLayer> Layers)> Blocks(IEnumerable<ContentLine> lines, string keyword)
     {
         var blocks = new List<(ContentLine Heading, List<SoundLayer> Layers)>();

@@ -1,6 +1,6 @@
 namespace Marrowclatch.Engine;
 
-/// <summary>One strike of a <see cref="SoundLayer"/> while it sounds: the oscillator that all effects and music are made of.</summary>
+/// <summary>One strike of a <see cref="SoundLayer"/>: the oscillator that all effects and music are made of.</summary>
 struct Tone(SoundLayer layer, float frequency, float held, int seed)
 {
     // Slides, wobbles and the envelope move slowly, so they are worked out only once in this many samples.
