@@ -4,6 +4,7 @@ namespace Marrowclatch.Engine;
 public static class UiEvents
 {
     static readonly Dictionary<long, UiPointer> Fingers = [];
+    static readonly Stack<UiPointer> LiftedFingers = [];
     static UiPointer mouse = new();
     static MoveRepeater repeater = new();
     static Entity? selected;
@@ -38,6 +39,7 @@ public static class UiEvents
     internal static void Reset()
     {
         Fingers.Clear();
+        LiftedFingers.Clear();
         (mouse, repeater, selected) = (new(), new(), null);
         IsPointerOverUi = IsNavigating = false;
     }
@@ -54,7 +56,8 @@ public static class UiEvents
 
     static void FollowFinger(Touch touch)
     {
-        if (!Fingers.TryGetValue(touch.Id, out var finger)) Fingers[touch.Id] = finger = new UiPointer();
+        if (!Fingers.TryGetValue(touch.Id, out var finger))
+            Fingers[touch.Id] = finger = LiftedFingers.TryPop(out var spare) ? spare : new UiPointer();
 
         finger.MoveTo(touch.Position);
         IsPointerOverUi |= finger.Over is not null;
@@ -64,6 +67,7 @@ public static class UiEvents
         finger.Release();
         finger.Hover(null);
         Fingers.Remove(touch.Id);
+        LiftedFingers.Push(finger);
     }
 
     static void Navigate()
