@@ -15,8 +15,8 @@ var touch = new Option<bool>("--touch") { Description = "Play by touch, with the
 var command = new RootCommand("Marrowclatch: ordinary people, household weapons, far too many bugs.") { dataFolder, touch };
 command.SetAction(arguments =>
 {
-    var options = new BootOptions(Folders.Prepare(arguments.GetRequiredValue(dataFolder)), Random.Shared.Next(), arguments.GetValue(touch));
-    WindowedGame.Play(options);
+    var folder = Folders.Prepare(arguments.GetRequiredValue(dataFolder));
+    WindowedGame.Play(new BootOptions(folder, Random.Shared.Next(), arguments.GetValue(touch)));
 });
 
 var parsed = command.Parse(args);

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Marrowclatch.Game;
 using static SDL.SDL3;
 
@@ -25,6 +26,8 @@ static class WindowedGame
         });
         window.Show(Sprites.Get("app_icon"));
 
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
         var pacer = new FramePacer();
         while (!Host.QuitRequested)
         {
@@ -38,5 +41,12 @@ static class WindowedGame
             window.Present();
         }
         Host.AnnounceQuit();
+    }
+
+    // Ctrl+C and logging out save as closing the window does; a second signal ends a game that no longer answers.
+    static void QuitInGoodOrder(PosixSignalContext signal)
+    {
+        signal.Cancel = !Host.QuitRequested;
+        Host.Quit();
     }
 }

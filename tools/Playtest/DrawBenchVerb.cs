@@ -4,7 +4,7 @@ using Marrowclatch.Desktop;
 
 namespace Marrowclatch.Playtest;
 
-/// <summary>Times the real renderer on a crowded picture: tiled ground, 500 bugs with shadows, bloom, an outline and panels.</summary>
+/// <summary>Times the renderer on a crowded picture: tiled ground, 500 bugs with shadows, bloom, an outline and a bar.</summary>
 static class DrawBenchVerb
 {
     const int Bugs = 500;

@@ -52,7 +52,8 @@ public sealed unsafe class EventPump
                 break;
             case SDL_EVENT_FINGER_DOWN or SDL_EVENT_FINGER_MOTION or SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED:
                 var position = OnCanvas(e.tfinger.x * Display.Width, e.tfinger.y * Display.Height);
-                InputFeed.SetFinger((long)e.tfinger.fingerID, position, e.Type is SDL_EVENT_FINGER_DOWN or SDL_EVENT_FINGER_MOTION);
+                var down = e.Type is SDL_EVENT_FINGER_DOWN or SDL_EVENT_FINGER_MOTION;
+                InputFeed.SetFinger((long)e.tfinger.fingerID, position, down);
                 break;
             default:
                 gamepads.Handle(e);

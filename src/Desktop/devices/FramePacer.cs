@@ -10,7 +10,7 @@ sealed class FramePacer
     /// <summary>Rates this close to each other count as the same: a "60 Hz" monitor often runs at 59.94.</summary>
     const double SameRate = 0.03;
 
-    /// <summary>A frame within this share of its period is timer noise, which would show as judder if it were passed on.</summary>
+    /// <summary>A frame within this share of its period is timer noise, which would show as judder if passed on.</summary>
     const double Jitter = 0.1;
 
     /// <summary>When the monitor sets the pace we wake this early, in case its driver only pretends to wait.</summary>

@@ -4,7 +4,7 @@ using static SDL.SDL3;
 
 namespace Marrowclatch.Desktop;
 
-/// <summary>The native window and its OpenGL context. It follows what <see cref="Display"/> asks, and reports back to it.</summary>
+/// <summary>The native window and its OpenGL context. It follows what <see cref="Display"/> asks, and reports back.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
     const string Title = "Marrowclatch";
@@ -57,7 +57,8 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetAppMetadata(Title, Host.Version, "marrowclatch");
 
         // Left to itself, SDL falls back on a driver without a screen, and the game would run on unseen.
-        if (OperatingSystem.IsLinux()) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland,kmsdrm");
+        var hasWayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is not null;
+        if (OperatingSystem.IsLinux()) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hasWayland ? "x11,wayland" : "x11");
 
         var window = new GameWindow(SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         SDL_SetWindowMinimumSize(window.Handle, SmallestWidth, SmallestHeight);

@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Marrowclatch.Desktop;
 
-/// <summary>The graphics card's copy of the <see cref="Atlas"/>, premultiplied so that filtering leaves no dark fringes.</summary>
+/// <summary>The graphics card's copy of the <see cref="Atlas"/>, premultiplied so that filtering leaves no fringes.</summary>
 sealed unsafe class AtlasTexture
 {
     public static readonly Vector2 Size = new(Atlas.Width, Atlas.Height);

@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Marrowclatch.Desktop;
 
-/// <summary>Lets the brightest pixels of the world glow. The glow is made at a quarter of the size, where it costs little.</summary>
+/// <summary>Lets the world's brightest pixels glow. The glow is made at a quarter of the size, where it costs little.</summary>
 sealed class BloomPass(GL gl, RenderTarget world, ScreenPainter screen)
 {
     const int Reduction = 4;

@@ -30,7 +30,8 @@ public sealed class Photographer : IDisposable
         for (var y = 0; y < picture.Height; y++)
         {
             var row = picture.Pixels.AsSpan(y * picture.Width, picture.Width);
-            window.Gl.ReadPixels(0, picture.Height - 1 - y, (uint)picture.Width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, row);
+            window.Gl.ReadPixels(
+                0, picture.Height - 1 - y, (uint)picture.Width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, row);
         }
         return picture;
     }

@@ -76,7 +76,8 @@ sealed unsafe class QuadPainter
         if (end <= first) return;
 
         var start = (void*)(first * CornersOfTriangles.Length * sizeof(uint));
-        gl.DrawElements(PrimitiveType.Triangles, (uint)((end - first) * CornersOfTriangles.Length), DrawElementsType.UnsignedInt, start);
+        var count = (uint)((end - first) * CornersOfTriangles.Length);
+        gl.DrawElements(PrimitiveType.Triangles, count, DrawElementsType.UnsignedInt, start);
     }
 
     void Clip(Viewport? pixels)

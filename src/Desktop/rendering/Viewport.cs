@@ -13,7 +13,7 @@ readonly record struct Viewport(int X, int Y, uint Width, uint Height)
         return new Viewport((int)corner.X, (int)corner.Y, (uint)size.X, (uint)size.Y);
     }
 
-    /// <summary>The pixels of this viewport that show <paramref name="area"/>, when all of it shows <paramref name="view"/>.</summary>
+    /// <summary>The pixels that show <paramref name="area"/>, when the whole shows <paramref name="view"/>.</summary>
     public Viewport Showing(Rect area, Rect view)
     {
         var min = Vector2.Round((view.Clamp(area.Min) - view.Min) / view.Size * Size);

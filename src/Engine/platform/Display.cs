@@ -49,7 +49,7 @@ public static class Display
 
     public static bool CursorVisible { get; set; }
 
-    /// <summary>Hides the cursor and holds it in the window. It still reports movement, so the mouse can take over again.</summary>
+    /// <summary>Hides the cursor and holds it in the window. It still reports movement, so the mouse can take over.</summary>
     public static bool CursorLocked { get; set; }
 
     /// <summary>How strongly the world's brightest pixels glow: 0 is off, and about 1 is a gentle glow.</summary>

@@ -16,7 +16,7 @@ public static class Host
 
     public static bool QuitRequested { get; private set; }
 
-    /// <summary>Raised once before the program ends, by the exit button or by closing the window: the last chance to save.</summary>
+    /// <summary>Raised once before the program ends, by the exit button or with its window: the last chance to save.</summary>
     public static event Action? Quitting;
 
     /// <summary>Ends the program after this frame.</summary>

@@ -103,7 +103,8 @@ sealed class PictureChecks(Photographer photographer)
     void Outlines_have_their_colour_and_width()
     {
         const int Side = 32;
-        (int Width, int Layer, int Expected)[] cases = [(5, OutlinedLayer, 5), (1, OutlinedLayer, 1), (12, OutlinedLayer, 12), (5, 0, 0)];
+        (int Width, int Layer, int Expected)[] cases =
+            [(5, OutlinedLayer, 5), (1, OutlinedLayer, 1), (12, OutlinedLayer, 12), (5, 0, 0)];
         foreach (var (width, layer, expected) in cases)
         {
             Loop.Reset(seed: 1);
@@ -126,7 +127,8 @@ sealed class PictureChecks(Photographer photographer)
 
     static Rect Square(float x, float side) => Rect.Around(new Vector2(x, 0), new Vector2(side));
 
-    static void Fill(QuadBatch batch, Rect area, Color color) => batch.Add(area, Atlas.Blank.Texels, Matrix3x2.Identity, color.Packed);
+    static void Fill(QuadBatch batch, Rect area, Color color) =>
+        batch.Add(area, Atlas.Blank.Texels, Matrix3x2.Identity, color.Packed);
 
     static void ExpectPixel(Color expected, Bitmap picture, int x, int y) =>
         Expect(expected.ToHex(), Color.Unpack(picture[x, y]).ToHex(), $"pixel ({x}, {y}) of {picture.Width} x {picture.Height}");

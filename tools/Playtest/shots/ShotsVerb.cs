@@ -13,7 +13,7 @@ static class ShotsVerb
     public static Command Create()
     {
         var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where the pictures go" };
-        var language = new Option<int>("--language") { Description = "The language's number", DefaultValueFactory = _ => English };
+        var language = new Option<int>("--language") { Description = "1 to 15", DefaultValueFactory = _ => English };
         language.AcceptOnlyFromAmong([.. Enumerable.Range(English, LanguageCount).Select(number => $"{number}")]);
         var only = new Option<string>("--only") { Description = "Only pictures whose names start so", HelpName = "PREFIX" };
         var command = new Command("shots", "Writes a 1280 x 720 PNG of every screen.") { folder, language, only };

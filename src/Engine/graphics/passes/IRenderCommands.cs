@@ -17,7 +17,7 @@ public sealed class Material(string shader)
     public Dictionary<string, Vector4> Values { get; } = [];
 }
 
-/// <summary>What a renderer does for a <see cref="RenderPass"/>. Targets go by name; lengths are in the world target's pixels.</summary>
+/// <summary>What a renderer does for a <see cref="RenderPass"/>. Targets go by name; lengths are in their pixels.</summary>
 public interface IRenderCommands
 {
     /// <summary>The target that holds the world's picture.</summary>
@@ -34,7 +34,7 @@ public interface IRenderCommands
     /// <summary>Sets a value for all the drawing that follows.</summary>
     void SetVector(string name, Vector4 value);
 
-    /// <summary>Keeps the drawing that follows within a margin around what is on the layers, which spares most of its cost.</summary>
+    /// <summary>Keeps the drawing that follows within a margin around what is on the layers, which makes it cheap.</summary>
     void Confine(int layerMask, float margin);
 
     /// <summary>Draws what is on the layers with a pass of a material instead of its own looks.</summary>

@@ -1,6 +1,6 @@
 namespace Marrowclatch.Game;
 
-/// <summary>Draws the silhouette, lets every pixel find its nearest point by jump flooding, and paints those near enough.</summary>
+/// <summary>Draws the silhouette, finds each pixel's nearest point by jump flooding, and paints those near enough.</summary>
 public sealed class OutlinePass : RenderPass
 {
     public const string ShaderName = "Hidden/Outline";

@@ -3,7 +3,7 @@ namespace Marrowclatch.Game;
 /// <summary>The game's use of the outline: a gold line around a prize, seen even through the bugs that crawl over it.</summary>
 public static class Outlines
 {
-    /// <summary>Put the entity that carries the sprite on this layer. It meets nothing, so a collider needs another entity.</summary>
+    /// <summary>The layer for the entity that carries the sprite. It meets nothing, so a collider needs another entity.</summary>
     public const int Layer = 15;
 
     const float OneSpritePixel = 2;
