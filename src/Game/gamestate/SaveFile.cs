@@ -13,14 +13,11 @@ sealed partial class SaveFile(string fileName, SavedField[] record, NamedFields 
     /// <summary>What the file held when it was last read or written.</summary>
     string? knownJson;
 
-    /// <summary>The last write failed, so the fields are ahead of the file.</summary>
-    bool behind;
-
     /// <summary>Copies the file into the fields, unless it has nothing new to say: they may have moved on since.</summary>
     /// <returns>Whether the fields were set.</returns>
     public bool Read()
     {
-        if (behind || file.Read(Decode) is not { } json || json == knownJson) return false;
+        if (file.Read(Decode) is not { } json || json == knownJson) return false;
 
         knownJson = json;
         using var document = JsonDocument.Parse(json);
@@ -32,9 +29,10 @@ sealed partial class SaveFile(string fileName, SavedField[] record, NamedFields 
     public bool Write()
     {
         var json = Serialise();
-        behind = !file.Write(Menu.Scramble(json));
-        if (!behind) knownJson = json;
-        return !behind;
+        if (!file.Write(Menu.Scramble(json))) return false;
+
+        knownJson = json;
+        return true;
     }
 
     /// <returns>The JSON of a record, or null for a damaged file.</returns>
