@@ -4,15 +4,13 @@ public sealed class TranslationTests : GameTest
 {
     const string NameKey = "Language_Name";
 
-    readonly Canvas canvas = Canvas.Create("Texts");
-
     static LanguageHandler Handler => LanguageHandler.Instance!;
 
     [Fact]
     public void A_chosen_language_reaches_hidden_texts_and_the_flag_and_survives_a_restart()
     {
-        var label = canvas.AddLabel("Name", "").Translated(NameKey, appended: "!").Hidden();
-        var flag = Handler.flagButtonImage = canvas.AddImage("Flag", "flag_0");
+        var label = Canvas.Create("Texts").AddLabel("Name", "").Translated(NameKey, appended: "!").Hidden();
+        var flag = Handler.flagButtonImage = Canvas.Create("Texts").AddImage("Flag", "flag_0");
 
         Handler.ChangeLanguage((int)LanguageType.German);
 
@@ -42,7 +40,7 @@ public sealed class TranslationTests : GameTest
         Handler.ChangeLanguage((int)language);
         Clock.TimeScale = 0;
 
-        var label = canvas.AddLabel("Name", "authored").With(new ButtonHover())
+        var label = Canvas.Create("Texts").AddLabel("Name", "authored").With(new ButtonHover())
             .With(new Translator { storeBaseKey = NameKey, partTwoKey = NameKey, twoPartPopup = titled });
 
         Assert.Equal((expected, "authored"), (label.Need<ButtonHover>().hoverText, label.Text));
