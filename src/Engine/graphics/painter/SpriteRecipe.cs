@@ -111,7 +111,7 @@ public sealed class SpriteRecipe
         var flip = new Vector2(command.Has("flipx") ? -1 : 1, command.Has("flipy") ? -1 : 1);
         var half = new Vector2(part.Width, part.Height) / 2;
         var centre = command.Pair(2) + half * scale;
-        var area = Rect.Around(centre, new Vector2(2 * half.Length() * scale));
+        var area = Rect.Around(centre, 2 * scale * (turn == 0 ? half : new Vector2(half.Length())));
 
         for (var y = Maths.Floor(area.Min.Y); y < area.Max.Y; y++)
         {
