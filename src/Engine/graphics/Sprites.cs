@@ -11,14 +11,7 @@ public static class Sprites
     /// <summary>A sprite, or the first of its frames.</summary>
     public static Sprite Get(string name) => Frames(name)[0];
 
-    public static Sprite[] Frames(string name)
-    {
-        if (Packed.TryGetValue(name, out var frames)) return frames;
-
-        var recipe = Book.Find(name) ?? throw new KeyNotFoundException($"There is no sprite '{name}'");
-        return Packed[name] =
-            [.. Enumerable.Range(0, recipe.FrameCount).Select(frame => Atlas.Add(name, recipe.Paint(frame), recipe.Pivot, recipe.Border))];
-    }
+    public static Sprite[] Frames(string name) => Packed.TryGetValue(name, out var frames) ? frames : Packed[name] = Pack(name);
 
     public static bool Has(string name) => Book.Find(name) is not null;
 
@@ -26,5 +19,16 @@ public static class Sprites
     public static void PackAll()
     {
         foreach (var recipe in Book.Sprites) Frames(recipe.Name);
+    }
+
+    // Apart from Frames, which would otherwise allocate this closure on every look-up.
+    static Sprite[] Pack(string name)
+    {
+        var recipe = Book.Find(name) ?? throw new KeyNotFoundException($"There is no sprite '{name}'");
+        return
+        [
+            .. Enumerable.Range(0, recipe.FrameCount)
+                .Select(frame => Atlas.Add(name, recipe.Paint(frame), recipe.Pivot, recipe.Border)),
+        ];
     }
 }

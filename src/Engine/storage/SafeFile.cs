@@ -82,7 +82,7 @@ public sealed class SafeFile(string path)
         Log.Warning($"{damagedPath} is damaged and was set aside as {Path.GetFileName(damagedPath)}.damaged{number}.");
     }
 
-    /// <summary>The damaged file stays in place until the good one replaces it, so a crash here only repeats the rescue.</summary>
+    /// <summary>The damaged file stays in place until the good one replaces it, so a crash only repeats the rescue.</summary>
     T? Recover<T>(Func<string, T?> parse) where T : class
     {
         KeepDamaged(path);

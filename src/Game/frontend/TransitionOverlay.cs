@@ -48,6 +48,8 @@ public sealed class TransitionOverlay : Component
     {
         callTransition = loaded = false;
         sweep = -1;
+
+        // The player may have paused the run while the curtain was still going.
         if (!Mixer.Paused) Clock.TimeScale = 1;
     }
 }

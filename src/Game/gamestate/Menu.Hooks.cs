@@ -46,7 +46,7 @@ public sealed partial class Menu
     /// <remarks>Called early in every visit, after the files have been read.</remarks>
     partial void CheckOptions();
 
-    /// <summary>Every frame: badge popup, locked maps, gun stats, shell counter, slides, cost panel, buy buttons, lists.</summary>
+    /// <summary>Each frame: badge popup, locked maps, gun stats, shell counter, slides, cost panel, buy buttons, lists.</summary>
     partial void KeepScreensUpToDate();
 
     /// <summary>Every physics step: the map shadows, the character tiles' lock tint and the shop popup.</summary>

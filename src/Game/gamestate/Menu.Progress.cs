@@ -8,7 +8,7 @@ public sealed partial class Menu
     /// <summary>The maps' names in scene order: scene 1 is the first of them.</summary>
     public static readonly string[] MapNames = ["The Field", "The Warehouse", "The River"];
 
-    /// <summary>The flags by which each achievement is granted only once. They are reached through <see cref="Fields"/>.</summary>
+    /// <summary>The flags by which each achievement is granted only once. Reached through <see cref="Fields"/>.</summary>
     public static readonly string[] AchievementFlagNames =
     [
         "previousFirstLevel", "previousFirstUpgrade", "previousDodgeRolled", "previousPauseGame",
@@ -35,7 +35,8 @@ public sealed partial class Menu
     /// <summary>Gun number n is entry n - 1, here and in <see cref="guns"/>.</summary>
     public readonly GunEntry[] gunList =
     [
-        new("Revolver", 10), new("Ak-47", 300), new("Micro-Uzi", 400), new("Crossbow", 250), new("Sniper", 600), new("Sword", 200),
+        new("Revolver", 10), new("Ak-47", 300), new("Micro-Uzi", 400),
+        new("Crossbow", 250), new("Sniper", 600), new("Sword", 200),
     ];
 
     /// <summary>Which guns are owned.</summary>

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Marrowclatch.Game;
 
-/// <summary>One key of a save record: how its named field is written, and how whatever the file holds is made fit for it.</summary>
+/// <summary>One key of a save record: how its named field is written, and how what the file holds is made fit for it.</summary>
 /// <param name="Read">Is given an undefined element when the file lacks the key.</param>
 sealed record SavedField(string Key, Action<Utf8JsonWriter, NamedFields> Write, Action<JsonElement, NamedFields> Read)
 {
@@ -28,7 +28,8 @@ sealed record SavedField(string Key, Action<Utf8JsonWriter, NamedFields> Write, 
 
     public static SavedField Flags(string key, string name) => List(key, name, WriteFlag, saved => ToFlag(saved));
 
-    public static SavedField Wholes(string key, string name, int max) => List(key, name, WriteWhole, saved => ToWhole(saved, max));
+    public static SavedField Wholes(string key, string name, int max) =>
+        List(key, name, WriteWhole, saved => ToWhole(saved, max));
 
     public static JsonElement Member(JsonElement record, string key) =>
         record.ValueKind == JsonValueKind.Object && record.TryGetProperty(key, out var value) ? value : default;

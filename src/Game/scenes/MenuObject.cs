@@ -1,6 +1,6 @@
 namespace Marrowclatch.Game;
 
-/// <summary>The menu object, and the two canvases that outlive the scenes with it: the transition and the aiming cursor.</summary>
+/// <summary>The menu object, and the two canvases that outlive scenes with it: the transition and the aiming cursor.</summary>
 public static class MenuObject
 {
     const int TransitionOrder = 10;

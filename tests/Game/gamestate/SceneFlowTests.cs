@@ -39,7 +39,8 @@ public sealed class SceneFlowTests : GameTest
     {
         var levels = TheMenu.mapInfectionEffects[0].infectionLevels;
         levels.Clear();
-        levels.AddRange(Enumerable.Repeat(new Menu.InfectionLevel([new() { enemyNumberMod = 0.25f, reducedEXPgainMod = 0.125f }]), 7));
+        var badge = new Badge { enemyNumberMod = 0.25f, reducedEXPgainMod = 0.125f };
+        levels.AddRange(Enumerable.Repeat(new Menu.InfectionLevel([badge]), 7));
         (TheMenu.mapSelector, TheMenu.selectedMap, TheMenu.infectionLevel) = (new Entity("Selector"), 2, 3);
         TheMenu.mapInfestationLevels[1] = 3;
 

@@ -28,7 +28,8 @@ public sealed class TranslationTests : GameTest
 
         Boot();
 
-        Assert.Equal((LanguageType.English, 1), (Handler.CurrentLanguageType, StoredSettings.Get(LanguageHandler.LANGUAGE_KEY, 0)));
+        Assert.Equal(LanguageType.English, Handler.CurrentLanguageType);
+        Assert.Equal(1, StoredSettings.Get(LanguageHandler.LANGUAGE_KEY, 0));
     }
 
     [Theory]
