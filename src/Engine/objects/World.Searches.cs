@@ -17,6 +17,10 @@ public static partial class World
         return null;
     }
 
+    /// <summary>The one component of a class that the scene was built with, active or not; its absence is a fault.</summary>
+    public static T Need<T>() where T : Component =>
+        Find<T>(includeInactive: true) ?? throw new InvalidOperationException($"The scene has no {typeof(T).Name}");
+
     /// <summary>Every component of a class, oldest first. A list that is passed in is emptied and reused.</summary>
     public static List<T> FindAll<T>(bool includeInactive = false, List<T>? into = null) where T : Component
     {

@@ -1,0 +1,51 @@
+namespace Marrowclatch.Game;
+
+/// <summary>The run's augments: their summed totals, the offer at each level-up, and their effects.</summary>
+public sealed partial class Augments : Component
+{
+    public float cooldown, meleeDamage, overallDamage, rangedDamage, moveSpeed, critChance, nearbyDamage, thorns;
+    public float gunReloadSpeedAmount, gunBulletSize, gunDamagePerc, addHPPerc, healPerStepAmount;
+    public float killerWormDamage, wormOnKillPerc, dealHealDamageAmount, dropBannerPerc, enemyIgniteRadius;
+    public int gunDamageFlat, addHPFlat, damageBlockChance, worm8SecAmount, zapEnemyAmount;
+    public bool mirroredBullets, healPerStep, wormEvery8Sec, wormOnKill, dealHealDamageNearby, dropBannerOnLvl, zapOnKill;
+    public bool enemiesIgniteOnDeath;
+
+    // Derived from the others every frame.
+    public float currentBlockChance, totalHp, totalGunDamage, currentNearbyDamage;
+
+    public int kills;
+
+    /// <summary>The totals that a weapon can scale with and that the totals panel lists.</summary>
+    public enum AugmentStatTypes
+    {
+        empty, cooldown, meleeDamage, overallDamage, rangedDamage, moveSpeed, critChance, gunReloadSpeedAmount, totalHp,
+        totalGunDamage, killerWormDamage, dealHealDamageAmount, healPerStepAmount, zapEnemyAmount, wormOnKillPerc,
+        gunBulletSize, enemyIgniteRadius, currentBlockChance, thorns, currentNearbyDamage,
+    }
+
+    public static Augments instance => World.Need<Augments>();
+
+    public float Total(AugmentStatTypes type) => type switch
+    {
+        AugmentStatTypes.cooldown => cooldown,
+        AugmentStatTypes.meleeDamage => meleeDamage,
+        AugmentStatTypes.overallDamage => overallDamage,
+        AugmentStatTypes.rangedDamage => rangedDamage,
+        AugmentStatTypes.moveSpeed => moveSpeed,
+        AugmentStatTypes.critChance => critChance,
+        AugmentStatTypes.gunReloadSpeedAmount => gunReloadSpeedAmount,
+        AugmentStatTypes.totalHp => totalHp,
+        AugmentStatTypes.totalGunDamage => totalGunDamage,
+        AugmentStatTypes.killerWormDamage => killerWormDamage,
+        AugmentStatTypes.dealHealDamageAmount => dealHealDamageAmount,
+        AugmentStatTypes.healPerStepAmount => healPerStepAmount,
+        AugmentStatTypes.zapEnemyAmount => zapEnemyAmount,
+        AugmentStatTypes.wormOnKillPerc => wormOnKillPerc,
+        AugmentStatTypes.gunBulletSize => gunBulletSize,
+        AugmentStatTypes.enemyIgniteRadius => enemyIgniteRadius,
+        AugmentStatTypes.currentBlockChance => currentBlockChance,
+        AugmentStatTypes.thorns => thorns,
+        AugmentStatTypes.currentNearbyDamage => currentNearbyDamage,
+        _ => 0,
+    };
+}
