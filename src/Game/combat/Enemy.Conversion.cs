@@ -1,0 +1,108 @@
+namespace Marrowclatch.Game;
+
+// A bug that the wand has converted hunts other bugs, and pays for it with its health.
+public sealed partial class Enemy
+{
+    const float TimeBetweenHit = 0.5f;
+    const float SearchInterval = 0.15f, SearchGrowth = 1.5f;
+    const float LongestChase = 8;
+    const int CorruptHitBonus = 2;
+
+    /// <summary>No bug stays on the field beyond the corners of the box in which the spawner keeps them.</summary>
+    const float WidestSearch = 20.5f;
+
+    public bool corrupted;
+    public CorruptingWandController? corruptControl;
+    public int damagePerCorruptHit;
+    public float hitRadius;
+
+    bool chasing;
+    float hitTimer, targetTimer, corruptKillTimer;
+
+    public Enemy? targetBug { get; private set; }
+
+    /// <summary>The trigger with which it looks for a target; it is off until the bug is converted.</summary>
+    public required CircleCollider corruptCollider { get; init; }
+
+    void ConsiderTarget(Entity other)
+    {
+        if (targetBug is not null || other.Tag != Tags.Enemy || other.Get<Enemy>() is not { } bug) return;
+        if (!corruptControl!.targetEnemies.Add(bug)) return;
+
+        targetBug = bug;
+
+        // The next search must grow anew: bugs that are already inside the trigger would never enter it.
+        corruptCollider.Radius = kind.radius;
+    }
+
+    void ReleaseTarget()
+    {
+        if (targetBug is not null) corruptControl!.targetEnemies.Remove(targetBug);
+        targetBug = null;
+    }
+
+    void CorruptUpdate()
+    {
+        if (targetBug is { IsLive: false } or { corrupted: true }) ReleaseTarget();
+        Outlines();
+        if (targetBug is null) return;
+
+        if (kind.ranged) ShootWhenDue(targetBug.Position);
+        Face(targetBug.Position, away: false);
+    }
+
+    void CorruptFixedUpdate()
+    {
+        if (targetBug is not { } target)
+        {
+            WidenSearch();
+            return;
+        }
+
+        targetTimer = SearchInterval;
+        if (chasing && (corruptKillTimer += Step) >= LongestChase && health > 0)
+        {
+            statsAccess.Tally(Maths.Round(health), WeaponKey.corruptingWand);
+            health = 0;
+        }
+        if (health <= 0 || !ShakeOffHitStop()) return;
+
+        if (kind.ranged) RangedMove(target.Position);
+        else CorrNonRangedMove(target);
+    }
+
+    void WidenSearch()
+    {
+        if ((targetTimer -= Step) > 0) return;
+
+        targetTimer = SearchInterval;
+        corruptCollider.Radius = corruptCollider.Radius < WidestSearch ? MathF.Min(corruptCollider.Radius * SearchGrowth, WidestSearch) : kind.radius;
+    }
+
+    void CorrNonRangedMove(Enemy target)
+    {
+        chasing = myPos.DistanceTo(target.Position) > hitRadius;
+        if (chasing) Walk(target.Position, StepSpeed);
+        if (chasing || (hitTimer -= Step) > 0) return;
+
+        hitTimer = TimeBetweenHit;
+        Hurt(damagePerCorruptHit, melee: true, WeaponKey.corruptingWand);
+        if (target.SufferTurncoat(corruptControl!, damage + CorruptHitBonus, melee: true)) ReleaseTarget();
+    }
+
+    /// <summary>Takes a converted bug's attack, which either hurts or, by chance, tries to convert. True for the latter.</summary>
+    public bool SufferTurncoat(CorruptingWandController wand, int raw, bool melee)
+    {
+        var converts = Dice.Rules.Real() <= wand.hitConversionPercent;
+        if (!converts) Hurt(raw, melee, WeaponKey.corruptingWand);
+        else if (!boss && !elite) wand.ConvertEnemy(this);
+        return converts;
+    }
+
+    void TurnBack()
+    {
+        (corrupted, chasing, corruptKillTimer) = (false, false, 0);
+        (circleCollider.Radius, corruptCollider.Radius, corruptCollider.Enabled) = (kind.radius, kind.radius, false);
+        Entity.Tag = Tags.Enemy;
+    }
+}

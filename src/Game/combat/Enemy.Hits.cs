@@ -1,0 +1,163 @@
+namespace Marrowclatch.Game;
+
+// What the bug makes of the things that touch it.
+public sealed partial class Enemy
+{
+    const float KnockbackDistance = 0.3f;
+    const float KnockbackRest = 2;
+    const float StayTickLength = 0.5f;
+    const float StaySlow = 0.68f;
+    const float StayContactDivisor = 1.5f;
+    const float IgniteDuration = 2.5f;
+    const int BleedTicksPerHit = 3;
+
+    bool inSpray, inThrons, inPlayer, gunKillCounted, lemonKillCounted;
+    float tickDamage, thornTick, knockbackTime;
+
+    protected override void OnTouch(in Contact contact)
+    {
+        if (corrupted) ConsiderTarget(contact.Other.Entity);
+        else CheckEnemyDamageCollisions(contact.Other);
+    }
+
+    protected override void OnTouchEnd(in Contact contact)
+    {
+        if (contact.Mine != circleCollider) return;
+
+        var other = contact.Other.Entity;
+        var id = other.Get<WeaponType>()?.id;
+        if (other.Tag == Tags.Player) inPlayer = false;
+        else if (id == WeaponName.Thorns) inThrons = false;
+        else if (id == WeaponName.BugSpray) inSpray = false;
+    }
+
+    void CheckEnemyDamageCollisions(Collider collision)
+    {
+        var other = collision.Entity;
+        if (other.Tag == Tags.Player)
+        {
+            if (feared) return;
+
+            HurtPlayer(damage, collision);
+            inPlayer = true;
+        }
+        else if (other.Get<WeaponType>() is { id: not WeaponName.Null } weapon)
+        {
+            var from = other.Position;
+            TakeHit(weapon.id, other);
+            Knockback(from);
+        }
+    }
+
+    void TakeHit(WeaponName id, Entity source)
+    {
+        switch (id)
+        {
+            case WeaponName.BugSpray:
+                (tickDamage, inSpray) = (0, true);
+                break;
+            case WeaponName.Bullet:
+                TakeBullet(source);
+                break;
+            case WeaponName.LemonDisk:
+                var raw = TakeRolledHit(id).Raw;
+                if (source.GetAbove<LemonDisk>() is { } disk) disk.damageDealt += raw;
+                if (IsFirstKillingHit(ref lemonKillCounted)) menuAccess.lemonKills++;
+                break;
+            case WeaponName.Axe:
+                if (scriptAccess.p_bleed) (bleeded, bleedMaxCount) = (true, bleedMaxCount + BleedTicksPerHit);
+                menuAccess.axeDamage += TakeRolledHit(id).Final;
+                break;
+            case WeaponName.Splooger:
+                source.Need<SploogBlob>().blobHealth--;
+                TakeRolledHit(id);
+                if (health > 0 && !IsScheduled(SploogDamage)) Repeat(SploogDamage, every: SploogTickLength);
+                break;
+            case WeaponName.Thorns:
+                TakeRolledHit(id);
+                inThrons = true;
+                break;
+            case WeaponName.Banana:
+                var banana = source.Need<BananaWeapon>();
+                Hurt(banana.kill ? banana.damageKill : banana.damageHit, melee: false, WeaponKey.banana);
+                break;
+            case WeaponName.FireZones:
+                var fire = source.Need<FireWeapon>();
+                (burned, burnDuration) = (true, fire.burnDuration);
+                Hurt(fire.damage, melee: false, WeaponKey.fireZones);
+                break;
+            case WeaponName.IgniteOnDeath:
+                (burned, burnDuration) = (true, IgniteDuration);
+                Hurt(BurnDamage, melee: false, WeaponKey.fireZones);
+                break;
+            case WeaponName.PoisonBubble:
+                var bubble = source.Need<BubbleProj>();
+                (poisonDamage, poisonDuration, poisonTickRate) = (bubble.poisonTickDamage, bubble.poisonDuration, bubble.poisonTickRate);
+                poisoned = nonPassivePoison = true;
+                Hurt(bubble.damage, melee: false, WeaponKey.bubbleBlaster);
+                break;
+            case WeaponName.ThrowingKnife:
+                source.On = false;
+                Hurt(ThrowingKnifeControl.instance.damage, melee: false, WeaponKey.throwingKnife);
+                break;
+            case WeaponName.Raindrop:
+                source.On = false;
+                Hurt(RainCloudControl.instance.damage, melee: false, WeaponKey.rainCloud);
+                break;
+            case WeaponName.Mist:
+                Hurt(MistControl.instance.damage, melee: false, WeaponKey.mist);
+                break;
+            default:
+                TakeRolledHit(id);
+                break;
+        }
+    }
+
+    (int Raw, int Final) TakeRolledHit(WeaponName id)
+    {
+        var row = DamageRow.Of(id);
+        var raw = row.Roll(upgradeMenu[row.Weapon].LVL);
+        return (raw, Hurt(raw, row.IsMelee, row.Weapon));
+    }
+
+    void TakeBullet(Entity bullet)
+    {
+        var raw = Maths.Round((1 + augmentAccess.gunDamagePerc) * (Gun.instance.damage + augmentAccess.gunDamageFlat));
+        statsAccess.damageControllableGun += Hurt(raw, melee: false);
+        bullet.Get<Bullet>()?.Kill();
+        if (IsFirstKillingHit(ref gunKillCounted)) menuAccess.totalGunKills++;
+    }
+
+    bool IsFirstKillingHit(ref bool counted) => health <= 0 && !counted && (counted = true);
+
+    void HurtPlayer(int amount, Collider? collision)
+    {
+        scriptAccess.DecreaseHealth(amount, collision, false);
+        if (!scriptAccess.staggered) scriptAccess.HitSlow(slow);
+    }
+
+    void Knockback(Vector2 from)
+    {
+        if (knockbackTime != 0 && Clock.Now - knockbackTime <= KnockbackRest) return;
+
+        knockbackTime = Clock.Now;
+        rb2D.Position += KnockbackDistance * (myPos - from).Unit();
+    }
+
+    void OnStayReplacementTicks()
+    {
+        if (inSpray && tickDamage >= StayTickLength)
+        {
+            tickDamage = 0;
+            TakeRolledHit(WeaponName.BugSpray);
+        }
+        if (inThrons && thornTick >= StayTickLength)
+        {
+            thornTick = 0;
+            var raw = DamageRow.Of(WeaponName.Thorns).Roll(upgradeMenu[WeaponKey.thorns].LVL);
+            Hurt(Maths.Round(0.5f * raw), melee: true, WeaponKey.thorns);
+        }
+        if (inSpray || inThrons) (speed, timer) = (StaySlow * originalSpeed, 0);
+        if (inPlayer) HurtPlayer(Math.Max(1, Maths.Floor(damage / StayContactDivisor)), null);
+    }
+}

@@ -1,0 +1,19 @@
+namespace Marrowclatch.Game;
+
+/// <summary>Short ways to give an object in the world its look.</summary>
+public static class Dressing
+{
+    public static SpriteRenderer Show(this Entity entity, string sprite, DrawLayer layer) =>
+        entity.Add(new SpriteRenderer { Sprite = Sprites.Get(sprite), Layer = layer });
+
+    public static SpriteRenderer Animate(this Entity entity, string sprite, DrawLayer layer, float fps, FlipbookEnd end = FlipbookEnd.Loop)
+    {
+        var renderer = entity.Show(sprite, layer);
+        entity.Add(new Flipbook { Frames = Sprites.Frames(sprite), Fps = fps, End = end });
+        return renderer;
+    }
+
+    /// <summary>An effect that plays once where it is spawned.</summary>
+    public static Template OneShot(string sprite, float fps, DrawLayer layer = DrawLayer.Effects) =>
+        new(sprite, root => root.Animate(sprite, layer, fps, FlipbookEnd.Destroy));
+}

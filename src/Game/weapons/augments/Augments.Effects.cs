@@ -1,0 +1,6 @@
+namespace Marrowclatch.Game;
+
+public sealed partial class Augments
+{
+    public void CallIgniteOnDeath(Entity enemy) { }
+}
