@@ -5,5 +5,10 @@ public static partial class MenuScene
 {
     public static void Build()
     {
+        new Entity("Main Camera").Add<Camera>();
+        var canvas = Canvas.Create("Canvas").Tagged(Tags.Canvas);
+
+        // Back to front.
+        AddTitle(canvas);
     }
 }

@@ -1,9 +1,22 @@
 namespace Marrowclatch.Game;
 
-/// <summary>What stands in a map scene.</summary>
+/// <summary>What stands in a map scene. Objects wake in the order in which they are made, once all of them stand.</summary>
 public static partial class RunScene
 {
     public static void Build(int map)
     {
+        Layers.SetUp();
+        var canvas = Canvas.Create("Canvas").Tagged(Tags.Canvas);
+
+        // Back to front, everything that the run shows stands in here.
+        var hud = canvas.AddBox("parent").Tagged(Tags.Parent);
+
+        // The place and the people.
+
+        // The player's progress.
+        new Entity("Upgrade").Add<Upgrade>();
+        new Entity("Augments").Add<Augments>();
+
+        // The screens that stop the run.
     }
 }
