@@ -9,6 +9,8 @@ sealed class Command
 
     readonly List<string> words = [];
     readonly Dictionary<string, string> options = [];
+    readonly bool inside, behind;
+    readonly string over;
 
     public Command(ContentLine line, int frame)
     {
@@ -23,6 +25,7 @@ sealed class Command
             else if (Switches.Contains(word)) options[word] = "";
             else words.Add(ForFrame(word, frame));
         }
+        (inside, behind, over) = (Has("inside"), Has("behind"), Text("over"));
     }
 
     public ContentLine Line { get; }
@@ -44,6 +47,10 @@ sealed class Command
     public string Text(string option) => options.GetValueOrDefault(option, "");
 
     public float Real(string option, float otherwise) => Has(option) ? Line.Real(options[option]) : otherwise;
+
+    /// <summary>Whether its options let it paint over what is there.</summary>
+    public bool Admits(Sketch sketch, int x, int y) =>
+        !(inside && !sketch.IsInked(x, y)) && !(behind && sketch.IsInked(x, y)) && (over == "" || over.Contains(sketch[x, y]));
 
     public string Paints(string symbols) =>
         symbols.All(Sketch.IsPaint) ? symbols : throw Line.Error($"'{symbols}' holds a symbol that is not in the palette");

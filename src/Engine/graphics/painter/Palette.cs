@@ -11,6 +11,10 @@ public static class Palette
 
     static readonly Dictionary<char, Swatch> Swatches = Read();
 
+    /// <summary>Each symbol's pixel value, by the symbol's code.</summary>
+    internal static readonly uint[] Packed =
+        [.. Enumerable.Range(0, Swatches.Keys.Max() + 1).Select(code => Swatches.GetValueOrDefault((char)code).Color.Packed)];
+
     public static Color Of(char symbol) => Swatches[symbol].Color;
 
     internal static bool Has(char symbol) => Swatches.ContainsKey(symbol);

@@ -7,7 +7,7 @@ sealed class Sketch(int width, int height)
     const char Lighten = '+';
     const char Darken = '-';
 
-    readonly char[] cells = [.. Enumerable.Repeat(Palette.Nothing, width * height)];
+    readonly char[] cells = new string(Palette.Nothing, width * height).ToCharArray();
 
     public int Width => width;
 
@@ -36,8 +36,6 @@ sealed class Sketch(int width, int height)
         };
     }
 
-    public IEnumerable<(int X, int Y)> Cells() => Enumerable.Range(0, cells.Length).Select(index => (index % width, index / width));
-
     public void MirrorLeftHalf()
     {
         for (var y = 0; y < height; y++)
@@ -48,14 +46,19 @@ sealed class Sketch(int width, int height)
 
     public void Outline(char paint)
     {
-        var border = Cells().Where(cell => !IsInked(cell.X, cell.Y) && TouchesInk(cell.X, cell.Y)).ToList();
+        var border = new List<(int X, int Y)>();
+        for (var i = 0; i < cells.Length; i++)
+        {
+            var (y, x) = Math.DivRem(i, width);
+            if (!IsInked(x, y) && TouchesInk(x, y)) border.Add((x, y));
+        }
         foreach (var (x, y) in border) Paint(x, y, paint);
     }
 
     public Bitmap ToBitmap()
     {
         var bitmap = new Bitmap(width, height);
-        for (var i = 0; i < cells.Length; i++) bitmap.Pixels[i] = Palette.Of(cells[i]).Packed;
+        for (var i = 0; i < cells.Length; i++) bitmap.Pixels[i] = Palette.Packed[cells[i]];
         return bitmap;
     }
 

@@ -66,7 +66,7 @@ public sealed class SpriteRecipe
                 case "put": PutPart(sketch, command, frame); break;
                 case "mirror": sketch.MirrorLeftHalf(); break;
                 case "outline": sketch.Outline(line.Words.Length > 1 ? command.Paints(command.Word(1))[0] : Palette.Outline); break;
-                default: new Brush(sketch, command, index).Fill(ShapeOf(command)); break;
+                default: new Brush(sketch, command, ShapeOf(command), index).Fill(); break;
             }
         }
         return painted[frame] = sketch;
@@ -97,7 +97,7 @@ public sealed class SpriteRecipe
             foreach (var (x, symbol) in row.Words[frame % row.Words.Length].Index())
             {
                 if (!Sketch.IsPaint(symbol)) throw row.Error($"'{symbol}' is not in the palette");
-                if (Brush.Admits(sketch, command, left + x, top + y)) sketch.Paint(left + x, top + y, symbol);
+                if (command.Admits(sketch, left + x, top + y)) sketch.Paint(left + x, top + y, symbol);
             }
         }
     }
@@ -120,7 +120,7 @@ public sealed class SpriteRecipe
                 var source = (new Vector2(x + 0.5f, y + 0.5f) - centre).Rotated(-turn) * flip / scale + half;
                 if (source.X < 0 || source.Y < 0 || source.X >= part.Width || source.Y >= part.Height) continue;
 
-                if (Brush.Admits(sketch, command, x, y)) sketch.Paint(x, y, Swapped(part[(int)source.X, (int)source.Y], swaps));
+                if (command.Admits(sketch, x, y)) sketch.Paint(x, y, Swapped(part[(int)source.X, (int)source.Y], swaps));
             }
         }
     }
