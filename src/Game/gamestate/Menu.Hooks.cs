@@ -69,9 +69,6 @@ public sealed partial class Menu
     /// <summary>Every physics step: puts the later characters on sale once their lifetime counters are reached.</summary>
     partial void EnablerWeapons();
 
-    /// <summary>Clears the static flags of the pause, the cards, the bug box, the tutorial and the level-up push-back.</summary>
-    partial void ClearRunGates();
-
     // When a map has loaded, in this order: its objects are created, but not yet started.
 
     /// <summary>Switches on the scenery of <see cref="infectionLevel"/>. Not called on The River.</summary>

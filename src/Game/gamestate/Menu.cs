@@ -106,9 +106,11 @@ public sealed partial class Menu : Component
     }
 
     /// <summary>A run can end while paused or with cards up, and must not lock the next one or mute the menu.</summary>
+    /// <remarks>Every static flag that holds a run up is cleared here.</remarks>
     void ClearWhatOutlivesARun()
     {
-        ClearRunGates();
+        Upgrade.upgradesActive = 0;
+        Character.currentlyRunningLevelupPushback = false;
         SetAudioPaused(false);
     }
 }

@@ -75,16 +75,17 @@ public sealed class SceneFlowTests : GameTest
     }
 
     [Fact]
-    public void Leaving_a_paused_run_leaves_nothing_muted_or_stopped()
+    public void Leaving_a_paused_run_leaves_nothing_muted_stopped_or_locked()
     {
         StartRun();
         TheMenu.SetAudioPaused(true);
         TheMenu.AddToEscape(new Entity("Panel"));
-        Clock.TimeScale = 0;
+        (Clock.TimeScale, Upgrade.upgradesActive, Character.currentlyRunningLevelupPushback) = (0, 3, true);
 
         ReturnToMenu();
 
         Assert.Equal((false, false, 1f), (Mixer.Paused, TheMenu.lowPassFilter.Enabled, Clock.TimeScale));
+        Assert.Equal((0, false), (Upgrade.upgradesActive, Character.currentlyRunningLevelupPushback));
         Assert.Empty(TheMenu.menusToEscape);
     }
 
