@@ -3,21 +3,30 @@ namespace Marrowclatch.Game;
 /// <summary>What the player owns in this run, and the card screen that adds to it.</summary>
 public sealed partial class Upgrade : Component
 {
-    /// <summary>How many level-up cards are on screen.</summary>
-    public static int upgradesActive;
+    static readonly Dictionary<string, WeaponKey> StartingWeapons = new()
+    {
+        ["Ron(Clone)"] = WeaponKey.flySwatter,
+        ["Debra(Clone)"] = WeaponKey.saltShotgun,
+        ["Cletus(Clone)"] = WeaponKey.bugZapper,
+        ["Agnes(Clone)"] = WeaponKey.bugSpray,
+        ["Rindhart(Clone)"] = WeaponKey.lemonDisk,
+        ["Bjorn(Clone)"] = WeaponKey.axe,
+        ["Bingledorf(Clone)"] = WeaponKey.turret,
+        ["Jill(Clone)"] = WeaponKey.missilePack,
+    };
 
-    /// <summary>The player has reached a level and waits for the cards.</summary>
-    public bool callUpgrades;
-
-    // Each is 0 until its buff is owned.
-    public float maxHPEffect, hpRegEffect, armorEffect, moveSpeedEffect, pickupRangeEffect;
-    public float strengthEffect, cooldownEffect, sizeEffect, projectileAddEffect;
-
-    readonly Holding[] weapons = [.. Arsenal.All.Select(_ => new Holding())];
+    readonly Holding[] weapons = [.. Enum.GetNames<WeaponKey>().Select(key => new Holding(key))];
+    readonly Holding[] buffs = [.. Enum.GetNames<BuffKey>().Select(key => new Holding(key))];
+    bool checkPlayer;
 
     public static Upgrade instance => World.Need<Upgrade>();
 
     public Holding this[WeaponKey key] => weapons[(int)key];
+
+    public Holding this[BuffKey key] => buffs[(int)key];
+
+    /// <summary>By a key such as "axe", or by its level's name, "axeLVL".</summary>
+    public Holding? this[string name] => weapons.Concat(buffs).FirstOrDefault(it => it.Key == name || it.LevelName == name);
 
     public static Entity? GetWeapon(WeaponKey key) => World.Tagged(Tags.Player)?.Child(Arsenal.Of(key).ObjectName);
 
@@ -48,10 +57,41 @@ public sealed partial class Upgrade : Component
         NewWeaponSet(level, GetWeapon(key));
     }
 
-    /// <summary>Whether a weapon or a buff is owned, and at which level; 0 is the level at which it is acquired.</summary>
-    public sealed partial class Holding
+    protected override void OnStart() => IconsNObjects();
+
+    protected override void OnStep() => Effects();
+
+    protected override void OnFrame()
     {
-        public bool owned;
-        public int LVL;
+        Weapons();
+        if (!checkPlayer) GrantStartingWeapon();
+    }
+
+    static void CheckNSet(Entity icon, Entity? weapon, bool check)
+    {
+        if (icon.On != check) icon.On = check;
+        if (weapon is not null && weapon.On != check) weapon.On = check;
+    }
+
+    void IconsNObjects()
+    {
+        var playerCanvas = World.Tagged(Tags.Parent)!;
+        foreach (var entry in Arsenal.All) this[entry.Key].Weapon = GetWeapon(entry.Key);
+        foreach (var weapon in weapons) weapon.Icon = playerCanvas.NeedChild($"{weapon.Key}_Icon");
+        foreach (var buff in buffs) buff.Icon = playerCanvas.NeedChild($"B_{buff.Key}_Icon");
+        unactiveIcons.AddRange(weapons.Concat(buffs).Select(it => it.Icon));
+    }
+
+    void Weapons()
+    {
+        WeaponCheck();
+        foreach (var weapon in weapons) CheckNSet(weapon.Icon, weapon.Weapon, weapon.owned);
+        foreach (var buff in buffs) CheckNSet(buff.Icon, null, buff.owned);
+    }
+
+    void GrantStartingWeapon()
+    {
+        checkPlayer = true;
+        if (StartingWeapons.TryGetValue(World.Tagged(Tags.Player)?.Name ?? "", out var key)) this[key].owned = true;
     }
 }

@@ -14,7 +14,7 @@ public static partial class RunScene
         // The place and the people.
 
         // The player's progress.
-        new Entity("Upgrade").Add<Upgrade>();
+        AddUpgrades(hud);
         new Entity("Augments").Add<Augments>();
 
         // The screens that stop the run.

@@ -1,0 +1,52 @@
+namespace Marrowclatch.Game;
+
+// The rows of icons on the HUD, filled in the order in which things are acquired.
+public sealed partial class Upgrade
+{
+    public const int MostWeapons = 5;
+
+    public readonly List<Entity> iconsActive = [], b_iconsActive = [];
+
+    /// <summary>The level names of what is owned, such as "axeLVL". The bug box strikes out those that cannot rise.</summary>
+    public readonly List<string> iconsActiveNames = [];
+
+    /// <summary>The icon of every weapon and buff, owned or not.</summary>
+    public readonly List<Entity> unactiveIcons = [];
+
+    public required Entity[] slots { get; init; }
+
+    public required Entity[] b_Slots { get; init; }
+
+    public int weaponAmount => iconsActive.Count;
+
+    /// <summary>The level of the owned weapon or buff whose icon shows a picture; -1 if there is none.</summary>
+    public IconDataPass GrabIconLevel(Sprite? sprite) =>
+        buffs.Concat(weapons).FirstOrDefault(it => it.registered && it.Icon.Need<Image>().Sprite == sprite) is { } found
+            ? new(found.LVL, found.LevelName)
+            : new(-1, null);
+
+    void WeaponCheck()
+    {
+        Register(weapons, iconsActive, slots);
+        Register(buffs, b_iconsActive, b_Slots);
+    }
+
+    void Register(Holding[] holdings, List<Entity> icons, Entity[] row)
+    {
+        foreach (var holding in holdings)
+        {
+            if (!holding.owned || holding.registered) continue;
+
+            holding.registered = true;
+            if (icons.Count < row.Length)
+            {
+                row[icons.Count].On = true;
+                holding.Icon.Position = row[icons.Count].Position;
+            }
+            icons.Add(holding.Icon);
+            iconsActiveNames.Add(holding.LevelName);
+        }
+    }
+
+    public readonly record struct IconDataPass(int level, string? variableName);
+}
