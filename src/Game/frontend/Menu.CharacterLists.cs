@@ -1,0 +1,8 @@
+namespace Marrowclatch.Game;
+
+public sealed partial class Menu
+{
+    public void HighlightCharacters(int index) { }
+
+    public void MoveGunScroll(int number) { }
+}

@@ -1,0 +1,10 @@
+namespace Marrowclatch.Game;
+
+public sealed partial class Menu
+{
+    public int SetInfestationLevel() => 1;
+
+    public void ScrollMaps(Button button) { }
+
+    public void HoverUpgradeSelects(string name) { }
+}

@@ -1,0 +1,6 @@
+namespace Marrowclatch.Game;
+
+public sealed partial class Menu
+{
+    public Acomplishments acomp => Need<Acomplishments>();
+}

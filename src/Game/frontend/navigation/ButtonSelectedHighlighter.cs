@@ -1,0 +1,88 @@
+namespace Marrowclatch.Game;
+
+/// <summary>Draws the frame around the selected control, and finds another control when the selection is lost.</summary>
+public sealed class ButtonSelectedHighlighter : Component
+{
+    const string GrabLine = "Grab a Button in ButtonSelectedHighlighter";
+
+    UiRect? selector;
+    Selectable? selectable;
+
+    public required Template prefabSelector { get; init; }
+
+    static Menu menuAccess => Menu.sharedMenuAccess;
+
+    ControllerMenu controlMenu => field ??= Need<ControllerMenu>();
+
+    /// <summary>Whether a lost selection may be put on the object.</summary>
+    public static bool CheckNames(Entity ob) => !ControllerMenu.IsBackButton(ob) && ob.Name != ControllerMenu.XPBarName;
+
+    public void GrabInMenu()
+    {
+        Log.Info(GrabLine);
+        if (!Grab(selectable) && !GrabFirstOf(controlMenu.currentButtonsInSelectedMenu)) GrabAnyButton();
+    }
+
+    public void GrabAButton()
+    {
+        if (Grab(selectable) || Clock.TimeScale != 0) return;
+
+        Log.Info(GrabLine);
+        if (GrabFirstOf(controlMenu.allButtons)) Log.Info($"selected this object: {selectable!.Entity.Name}");
+        else GrabAnyButton();
+    }
+
+    // Late, so that the frame keeps up with a control that moves.
+    protected override void OnLateFrame()
+    {
+        var selected = UiEvents.Selected?.Get<Selectable>();
+        selectable = selected ?? selectable.OrNull();
+        if (selected is { IsUsable: true })
+        {
+            Frame(selected.Box);
+            return;
+        }
+
+        selector?.Entity.On = false;
+        if (!menuAccess.InMenuScene) GrabAButton();
+        else if (selected is null || menuAccess.InNavigationMode) GrabInMenu();
+    }
+
+    void Frame(UiRect target)
+    {
+        selector ??= prefabSelector.SpawnIn(menuAccess.canvas).Box;
+        var frame = selector.Entity;
+
+        // A finger has no use for the frame, and the pause button would wear it for a whole run.
+        frame.On = !menuAccess.Mobile || menuAccess.InNavigationMode;
+        if (frame.Parent!.Children[^1] != frame) frame.BringToFront();
+        (selector.Size, selector.Pivot) = (target.Size, target.Pivot);
+        (frame.Position, frame.Rotation, frame.Scale) = (target.Position, target.Entity.Rotation, target.Entity.Scale);
+    }
+
+    bool Grab(Selectable? control)
+    {
+        if (control is not { IsUsable: true } || !CheckNames(control.Entity)) return false;
+
+        selectable = control;
+        control.Select();
+        return true;
+    }
+
+    bool GrabFirstOf(List<Selectable> controls)
+    {
+        foreach (var control in controls)
+        {
+            if (Grab(control)) return true;
+        }
+        return false;
+    }
+
+    /// <summary>The last resort, for buttons that were made after the last menu change.</summary>
+    void GrabAnyButton()
+    {
+        if (selectable is not null) return;
+
+        foreach (var button in World.FindAll<Button>()) Grab(button);
+    }
+}

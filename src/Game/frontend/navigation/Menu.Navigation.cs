@@ -1,0 +1,22 @@
+namespace Marrowclatch.Game;
+
+// What the screens tell the scene's navigation, and what their selected controls tell the menu object.
+public sealed partial class Menu
+{
+    /// <summary>A gun button is selected.</summary>
+    public bool selectingAGun;
+
+    /// <summary>A shop entry or a gun is selected, and the cost panel shows its price.</summary>
+    public bool overAnUpgrade, overWeapon;
+
+    /// <summary>The object that carries the shop drawer.</summary>
+    public Entity? shopDrawer;
+
+    public ControllerMenu controllerSupportNav => World.Need<ControllerMenu>();
+
+    /// <summary>Keeps keyboard and gamepad navigation within a panel that has just opened.</summary>
+    public void RestrictNavigation(Entity panel) => controllerSupportNav.GetButtonsWithinThisMenu(panel, canvas: false);
+
+    /// <summary>Gives the controls back to the whole screen, once the last panel has closed.</summary>
+    public void ReleaseNavigation() => controllerSupportNav.GetButtonsWithinThisMenu(canvas, canvas: true);
+}

@@ -1,0 +1,93 @@
+namespace Marrowclatch.Game;
+
+// The scene's one description popup, which stands beside the hovered element on the side that keeps it on screen.
+public sealed partial class Dravik
+{
+    public enum DPForceSide { NoForce, Left, Right, Top, Bottom }
+
+    const float PopupSpeed = 12.5f;
+
+    /// <summary>Within this share of the screen's edge, the popup opens away from that edge.</summary>
+    const float EdgeShare = 0.12f;
+
+    const float LineRoom = 1.25f;
+
+    static readonly Vector2 PopupGap = new(50, 45);
+    static readonly Vector2 PopupPadding = new(20, 20);
+    static readonly Vector2 SmallestPopup = new(50, 60);
+
+    /// <summary>The popup has been placed for the present description.</summary>
+    bool dp_set;
+
+    bool dp_descriptionPopupActive;
+    string dp_currentDescription = "";
+    Vector2 dp_InWorldPos;
+    DPForceSide forcedSide;
+
+    public static Dravik instance => World.Need<Dravik>();
+
+    /// <summary>Stands at the hovered element, and is scaled in and out.</summary>
+    public required UiRect dp_positionBox { get; init; }
+
+    /// <summary>Hangs from the position box, and fits the text.</summary>
+    public required UiRect dp_expansionBox { get; init; }
+
+    public required Label dp_TextBox { get; init; }
+
+    public void Describe(string description, Vector2 position)
+    {
+        (dp_currentDescription, dp_InWorldPos, forcedSide) = (description, position, DPForceSide.NoForce);
+        (dp_set, dp_descriptionPopupActive) = (false, true);
+    }
+
+    /// <summary>Hides the popup, unless it has gone on to another description.</summary>
+    public void StopDescribing(string description) => dp_descriptionPopupActive &= description != dp_currentDescription;
+
+    /// <summary>Places the description just asked for as if its element stood at that edge of the screen.</summary>
+    public void DP_ForceSide(DPForceSide side)
+    {
+        if (Enum.IsDefined(side)) forcedSide = side;
+    }
+
+    protected override void OnFrame()
+    {
+        AdvanceSlides();
+        if (dp_descriptionPopupActive && !dp_set) PlacePopup();
+
+        var popup = dp_positionBox.Entity;
+        var scale = popup.LocalScale.X.Toward(dp_descriptionPopupActive ? 1 : 0, PopupSpeed * Clock.FrameTime);
+        popup.LocalScale = new Vector2(scale);
+        popup.On = dp_descriptionPopupActive || scale > 0;
+    }
+
+    void PlacePopup()
+    {
+        var pivot = (forcedSide == DPForceSide.NoForce ? EdgeNear(dp_InWorldPos) : forcedSide) switch
+        {
+            DPForceSide.Left => Anchor.Left,
+            DPForceSide.Right => Anchor.Right,
+            DPForceSide.Bottom => Anchor.Bottom,
+            _ => Anchor.Top,
+        };
+        dp_expansionBox.Pivot = pivot;
+        dp_expansionBox.Entity.LocalPosition = 2 * (Anchor.Centre - pivot) * PopupGap;
+        dp_positionBox.Position = dp_InWorldPos;
+        dp_TextBox.Text = dp_currentDescription;
+        DP_SizeExpansionBox();
+        dp_set = true;
+    }
+
+    void DP_SizeExpansionBox()
+    {
+        var text = new Vector2(dp_TextBox.PreferredWidth, dp_TextBox.PreferredHeight * LineRoom);
+        dp_expansionBox.Size = Vector2.Max(text + PopupPadding, SmallestPopup);
+    }
+
+    static DPForceSide EdgeNear(Vector2 position) => ((position - Canvas.Area.Min) / Canvas.Area.Size) switch
+    {
+        { X: <= EdgeShare } => DPForceSide.Left,
+        { X: >= 1 - EdgeShare } => DPForceSide.Right,
+        { Y: <= EdgeShare } => DPForceSide.Bottom,
+        _ => DPForceSide.Top,
+    };
+}
