@@ -61,9 +61,6 @@ public sealed partial class Menu
     /// <summary>Buys the chosen character, or goes on to the map selector with one that is owned.</summary>
     partial void BuyToMapSelect();
 
-    /// <summary>Keeps keyboard and gamepad navigation within a panel that has just opened.</summary>
-    partial void RestrictNavigation(Entity panel);
-
     // In every scene.
 
     /// <summary>Every physics step: puts the later characters on sale once their lifetime counters are reached.</summary>

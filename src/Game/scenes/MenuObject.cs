@@ -48,6 +48,7 @@ public static class MenuObject
             ambientSound = [.. Ambiences.Select(Sounds.Get)],
         });
         root.Add<LanguageHandler>();
+        root.Add<Acomplishments>();
     });
 
     /// <summary>Makes the menu object as the program starts, so that it is awake before any scene is built.</summary>

@@ -7,6 +7,7 @@ public static partial class MenuScene
     {
         new Entity("Main Camera").Add<Camera>();
         var canvas = Canvas.Create("Canvas").Tagged(Tags.Canvas);
+        InterfaceKit.Build();
 
         // Back to front.
         AddTitle(canvas);

@@ -7,6 +7,7 @@ public static partial class RunScene
     {
         Layers.SetUp();
         var canvas = Canvas.Create("Canvas").Tagged(Tags.Canvas);
+        InterfaceKit.Build();
 
         // Back to front, everything that the run shows stands in here.
         var hud = canvas.AddBox("parent").Tagged(Tags.Parent);

@@ -14,7 +14,7 @@ public static class Widgets
         /// <summary>A wide button with an icon and a translated caption.</summary>
         public Button AddMenuButton(string name, string key, string icon, Action? clicked = null, string sprite = UiSkin.Button)
         {
-            var button = parent.AddImage(name, sprite).Sized(560, 116).AsButton(clicked).Clicking();
+            var button = parent.AddImage(name, sprite).Sized(560, 116).AsButton(clicked).Clicking().Lively();
             button.AddImage("Icon", icon).Docked(Anchor.Left, 32, 4);
             button.AddText(key, 420, 88, size: 50).Aligned(TextAlign.Left).Docked(Anchor.Left, 112, 4);
             return button;
