@@ -16,7 +16,7 @@ public static partial class RunScene
 
         // The player's progress.
         AddUpgrades(hud);
-        new Entity("Augments").Add<Augments>();
+        AddAugments(canvas);
 
         // The screens that stop the run.
     }
