@@ -16,7 +16,7 @@ public sealed class EliteHandler : Component
     bool fire, flashed;
     float flashTimer;
 
-    public required BugHealthBar healthbarRef { get; init; }
+    public required WorldBar healthbarRef { get; init; }
 
     public required Entity underlayProgressOb { get; init; }
 

@@ -12,7 +12,7 @@ public sealed partial class Enemy
     public bool elite, e_fire, e_ice;
 
     /// <summary>The bar of a boss, or of an elite for this life.</summary>
-    public BugHealthBar? bossHealthbar;
+    public WorldBar? bossHealthbar;
 
     Color overrideEliteColor;
     EliteHandler? spawnedEliteEffector;

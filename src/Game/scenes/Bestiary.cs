@@ -29,7 +29,7 @@ public static class Bestiary
         root.Add(new EliteHandler
         {
             Enabled = false,
-            healthbarRef = root.Add(new BugHealthBar(width: 1.5f, height: 1.2f)),
+            healthbarRef = root.Add(new WorldBar(width: 1.5f, height: 1.2f)),
             underlayProgressOb = underlay,
             disc = disc.Show("fx_elite_disc", DrawLayer.Decals),
             ring = root.Add(new SpriteRenderer { Sprite = Sprites.Get("fx_elite_ring"), Layer = DrawLayer.EnemyShots, Enabled = false }),
@@ -71,7 +71,7 @@ public static class Bestiary
             anim = root.Need<Flipbook>(),
             spawnedIcons = root.Add<StatusIcons>(),
             projectileSpawnPoint = kind.ranged ? root.AddChild("Muzzle", new Vector2(-kind.radius, 0)) : null,
-            bossHealthbar = isBoss ? root.Add(new BugHealthBar(width: 3, height: bounds.Max.Y + 0.4f)) : null,
+            bossHealthbar = isBoss ? root.Add(new WorldBar(width: 3, height: bounds.Max.Y + 0.4f)) : null,
         });
     });
 }

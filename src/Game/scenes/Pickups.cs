@@ -3,9 +3,45 @@ namespace Marrowclatch.Game;
 /// <summary>The templates of what lies on the ground to be collected; each is ready as soon as it is spawned.</summary>
 public static class Pickups
 {
-    public static readonly Template Goop = new("Goop", root => root.Add<FloorCollectibles>());
-    public static readonly Template Shell = new("Shell", root => root.Add<FloorCollectibles>());
-    public static readonly Template BossGoop = new("Boss Goop", root => root.Add<FloorCollectibles>());
-    public static readonly Template Burger = new("Burger", root => root.Add<FloorCollectibles>());
-    public static readonly Template ScarabBeetle = new("Scarab Beetle", _ => { });
+    const float Fps = 6;
+
+    public static readonly Template Goop = Common("Goop", Tags.Goop, "pickup_goop", goop: 1);
+    public static readonly Template Shell = Common("Shell", Tags.Shell, "pickup_shell", shells: 2);
+
+    public static readonly Template BossGoop = new("Boss Goop", root =>
+    {
+        Rare(root, Tags.BossGoop, "pickup_boss_goop");
+        root.Add(new FloorCollectibles { GoopAmount = 50 });
+    });
+
+    public static readonly Template Burger = new("Burger", root =>
+    {
+        Rare(root, Tags.Burger, "pickup_burger");
+        root.Add(new FloorCollectibles { BurgerHealAmount = 30 });
+    });
+
+    public static readonly Template ScarabBeetle = new("Scarab Beetle", root =>
+        root.Add(new BeetlePickup(Rare(root, Tags.Beetle, "pickup_scarab"), root.Need<Collider>())));
+
+    /// <summary>These lie about in thousands, so they keep still; each shows one of its sprite's frames.</summary>
+    static Template Common(string name, string tag, string sprite, int goop = 0, int shells = 0) => new(name, root =>
+    {
+        Lay(root, tag, radius: 0.2f);
+        root.Add(new SpriteRenderer { Sprite = Dice.Effects.Pick(Sprites.Frames(sprite)), Layer = DrawLayer.Pickups });
+        root.Add(new FloorCollectibles { GoopAmount = goop, ShellAmount = shells, IsPooled = true });
+    });
+
+    static SpriteRenderer Rare(Entity root, string tag, string sprite)
+    {
+        Lay(root, tag, radius: 0.4f);
+        var look = root.Animate(sprite, DrawLayer.Pickups, Fps);
+        (look.Order, look.ShadowWidth) = (1, 0.9f);
+        return look;
+    }
+
+    static void Lay(Entity root, string tag, float radius)
+    {
+        (root.Tag, root.Layer) = (tag, Layers.Pickup);
+        root.Add(new CircleCollider { Radius = radius, IsTrigger = true });
+    }
 }

@@ -1,0 +1,83 @@
+namespace Marrowclatch.Game;
+
+/// <summary>A row of <c>characters.table</c>: a character's stats before the shop, buffs and augments.</summary>
+public sealed record CastMember(string Name, float Speed, float Health, float Regen, float Stamina, float StaminaRegen,
+    float Luck, bool IsFemale)
+{
+    public Template Template => field ??= new(Name, root => Cast.Build(root, this));
+
+    internal AnimationGraph Animations => field ??= Cast.Animate(Name);
+}
+
+/// <summary>The playable characters, in the order of <see cref="Menu.characters"/>, and how a player is put together.</summary>
+public static class Cast
+{
+    const float IdleFps = 5, WalkFps = 12;
+    const float RollLength = 0.45f, DeathLength = 1.4f;
+    const float PickupRadius = 2.25f;
+    const float BarWidth = 1.5f;
+
+    public static IReadOnlyList<CastMember> Members => field ??= Table.Read("characters", row => new CastMember(
+        row.Text("name"), row.Real("speed"), row.Real("health"), row.Real("regen"), row.Real("stamina"),
+        row.Real("stamina regen"), row.Real("luck"), row.Flag("female")));
+
+    internal static void Build(Entity root, CastMember member)
+    {
+        (root.Tag, root.Layer) = (Tags.Player, Layers.Player);
+        var look = root.Show($"{member.Name.ToLowerInvariant()}_idle", DrawLayer.Actors);
+        look.ShadowWidth = 1;
+        root.Add(new BoxCollider { Size = new Vector2(0.7f, 1), Offset = new Vector2(0, -0.25f) });
+
+        var bars = root.AddChild("Canvas");
+        var healthBar = bars.AddChild("Healthbar");
+        var stamina = new WorldBar(BarWidth, height: -1.3125f) { Thickness = 4, Color = Palette.Of('Y') };
+        root.Add(new Character
+        {
+            speed = member.Speed,
+            originalSpeed = member.Speed,
+            health = member.Health,
+            maxHealth = member.Health,
+            healthRegen = member.Regen,
+            maxStamina = member.Stamina,
+            staminaRegen = member.StaminaRegen,
+            luck = member.Luck,
+            voice = member.IsFemale ? new(Sounds.Get("hurt_female"), 0.4f) : new(Sounds.Get("hurt_male"), 0.6f),
+            rb = root.Add(new Body { StandsFirm = true, FixedRotation = true }),
+            anim = root.Add(new Animator(member.Animations)),
+            spriteRenderer = look,
+            healthBar = healthBar.Add(new HealthBar(healthBar.Add(new WorldBar(BarWidth, height: -1.09375f)))),
+            staminaBar = bars.AddChild("Stamina").Add(stamina),
+            iceBlockOverlay = AddOverlay(root, "Ice Block", "fx_player_ice"),
+            burnTickOverlay = AddOverlay(root, "Flames", "fx_player_flames"),
+        });
+
+        var reach = root.AddChild("Pickup Radius");
+        reach.Layer = Layers.PickupRadius;
+        reach.Add(new PickerUpper(reach.Add(new CircleCollider { Radius = PickupRadius, IsTrigger = true })));
+        Arsenal.Equip(root);
+    }
+
+    internal static AnimationGraph Animate(string name)
+    {
+        var idle = Animation.OfFrames("Idle", Frames("idle"), IdleFps, loops: true);
+        var walk = Animation.OfFrames("Walk", Frames("walk"), WalkFps, loops: true);
+        var roll = new Animation(Character.RollAnimation, RollLength).Frames(Frames("roll"));
+        var death = new Animation($"{name}_Death", DeathLength).Frames(Frames("death"));
+        return new AnimationGraph(idle, walk, roll, death)
+            .When(AnimationGraph.Any, death, "dead")
+            .When(idle, walk, "move")
+            .When(walk, idle, "move", false)
+            .When(roll, idle, "move", false)
+            .When(roll, walk, "dodge", false);
+
+        Sprite[] Frames(string pose) => Sprites.Frames($"{name.ToLowerInvariant()}_{pose}");
+    }
+
+    static Entity AddOverlay(Entity root, string name, string sprite)
+    {
+        var overlay = root.AddChild(name, on: false);
+        var look = overlay.Animate(sprite, DrawLayer.Actors, fps: 10);
+        (look.SortsWithParent, look.Order, look.Color) = (true, 5, Color.Grey(1, 0.8f));
+        return overlay;
+    }
+}
