@@ -28,6 +28,9 @@ public sealed partial class Upgrade : Component
     /// <summary>By a key such as "axe", or by its level's name, "axeLVL".</summary>
     public Holding? this[string name] => weapons.Concat(buffs).FirstOrDefault(it => it.Key == name || it.LevelName == name);
 
+    /// <summary>A buff's effect as a factor: the effect is 0 until the buff is owned.</summary>
+    public static float Factor(float effect) => effect > 0 ? effect : 1;
+
     public static Entity? GetWeapon(WeaponKey key) => World.Tagged(Tags.Player)?.Child(Arsenal.Of(key).ObjectName);
 
     /// <summary>Writes a level of a weapon's table into its stat holder.</summary>

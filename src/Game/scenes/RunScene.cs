@@ -13,6 +13,8 @@ public static partial class RunScene
         var hud = canvas.AddBox("parent").Tagged(Tags.Parent);
 
         // The place and the people.
+        AddCamera();
+        AddPlayerHud(hud);
 
         // The player's progress.
         AddUpgrades(hud);

@@ -8,6 +8,8 @@ public static class Tags
     public const string Beetle = "beetle";
     public const string Bird = "Bird";
     public const string Boss = "Boss";
+    public const string BossGoop = "BossGoop";
+    public const string Burger = "Burger";
     public const string BugBox = "BugBox";
     public const string Bullet = "Bullet";
     public const string CameraHolder = "CameraHolder";

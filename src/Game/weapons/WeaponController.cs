@@ -12,10 +12,10 @@ public abstract class WeaponController : Component
     protected int spawned;
 
     /// <summary>The size buff's factor.</summary>
-    public static float SizeBuff => Factor(Upgrade.instance.sizeEffect);
+    public static float SizeBuff => Upgrade.Factor(Upgrade.instance.sizeEffect);
 
     /// <summary>What the cooldown buff and the augments make of a cooldown.</summary>
-    protected static float CooldownFactor => Factor(Upgrade.instance.cooldownEffect) * (1 + Augments.instance.cooldown);
+    protected static float CooldownFactor => Upgrade.Factor(Upgrade.instance.cooldownEffect) * (1 + Augments.instance.cooldown);
 
     protected static int ExtraProjectiles => Math.Max(0, Maths.Round(Upgrade.instance.projectileAddEffect));
 
@@ -67,7 +67,4 @@ public abstract class WeaponController : Component
         spawned = 0;
         Cancel(volley);
     }
-
-    /// <summary>A buff's effect is 0 until the buff is owned.</summary>
-    static float Factor(float effect) => effect > 0 ? effect : 1;
 }
