@@ -8,6 +8,7 @@ public static class Palette
     public const char Outline = 'k';
 
     const float ShadowOpacity = 0.3f;
+    const string Greys = "kK1223";
 
     static readonly Dictionary<char, Swatch> Swatches = Read();
 
@@ -24,6 +25,16 @@ public static class Palette
     {
         for (; steps != 0; steps -= Math.Sign(steps)) symbol = steps < 0 ? Swatches[symbol].Darker : Swatches[symbol].Lighter;
         return symbol;
+    }
+
+    /// <summary>The dull grey that stands for a colour by its brightness.</summary>
+    internal static char Drained(char symbol)
+    {
+        if (symbol is Nothing or Shadow) return symbol;
+
+        var color = Of(symbol);
+        var brightness = 0.3f * color.R + 0.59f * color.G + 0.11f * color.B;
+        return Greys[Math.Min((int)(brightness * Greys.Length), Greys.Length - 1)];
     }
 
     static Dictionary<char, Swatch> Read()

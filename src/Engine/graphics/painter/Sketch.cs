@@ -44,6 +44,11 @@ sealed class Sketch(int width, int height)
         }
     }
 
+    public void Drain()
+    {
+        for (var i = 0; i < cells.Length; i++) cells[i] = Palette.Drained(cells[i]);
+    }
+
     public void Outline(char paint)
     {
         var border = new List<(int X, int Y)>();

@@ -64,6 +64,7 @@ public sealed class SpriteRecipe
             {
                 case "grid": PaintGrid(sketch, command, rows, frame); break;
                 case "put": PutPart(sketch, command, frame); break;
+                case "drain": sketch.Drain(); break;
                 case "mirror": sketch.MirrorLeftHalf(); break;
                 case "outline": sketch.Outline(line.Words.Length > 1 ? command.Paints(command.Word(1))[0] : Palette.Outline); break;
                 default: new Brush(sketch, command, ShapeOf(command), index).Fill(); break;
