@@ -64,6 +64,7 @@ sealed class Renderer
         present.Use().Set("sourceSize", world.Size);
         present.Set("scale", Vector2.Max(Vector2.One, picture.Size / world.Size));
         present.Set("colorFilter", Display.ColorFilter);
+        present.Set("saturation", 1 + Display.Saturation / 100);
         screen.Draw(world);
     }
 

@@ -26,6 +26,19 @@ public static class Log
 
     public static void Error(string message) => Fail(LogLevel.Error, message);
 
+    /// <summary>Runs one step of several that must all be tried, and logs its failure after <paramref name="prefix"/>.</summary>
+    public static void Guard(string prefix, Action step)
+    {
+        try
+        {
+            step();
+        }
+        catch (Exception exception)
+        {
+            Error(prefix + exception.Message);
+        }
+    }
+
     public static void Exception(Exception exception, object? source) => Fail(LogLevel.Exception, $"{source}: {exception}");
 
     internal static void Reset() => (Written, Failed) = (null, null);

@@ -58,6 +58,9 @@ public static class Display
     /// <summary>The gain on the world's red, green and blue; above 1 brightens.</summary>
     public static Vector3 ColorFilter { get; set; }
 
+    /// <summary>The change in the world's colourfulness, in percent: 0 is none, and -100 is grey.</summary>
+    public static float Saturation { get; set; }
+
     public static Vector2 Fit(Vector2 area) =>
         area.X * 9 < area.Y * 16 ? new(area.X, area.X * 9 / 16) : new(area.Y * 16 / 9, area.Y);
 
@@ -92,6 +95,7 @@ public static class Display
         CursorLocked = false;
         Bloom = 0;
         ColorFilter = Vector3.One;
+        Saturation = 0;
     }
 
     // A request holds at once, so that the game behaves the same without a window.

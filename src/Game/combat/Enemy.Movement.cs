@@ -18,7 +18,7 @@ public sealed partial class Enemy
     public float passiveTimer;
 
     bool moving;
-    float passiveCount, drifterRand, moveSpeed;
+    float passiveCount, moveSpeed, drifterRand = 1;
     int frameCountSinceSpawn;
     Vector2 mainDirection, driftDirection, passiveStartPlayPos;
 

@@ -26,6 +26,7 @@ public sealed partial class Enemy : Component
         health = originalHealth = kind.health;
         speed = originalSpeed = kind.speed;
         damage = kind.damage;
+        (drifter, charger) = (kind.presetDrifter, kind.presetCharger);
     }
 
     public bool boss => kind.bossName is not null;
@@ -110,6 +111,8 @@ public sealed partial class Enemy : Component
         DropCharge();
         ReleaseTarget();
     }
+
+    protected override void OnDestroy() => spawnedChargingOb?.Entity.Destroy();
 
     /// <summary>
     /// Comes after a pooled bug's first reset, whose speed it takes as the base: so the run's speed modifier counts twice.

@@ -1,18 +1,94 @@
 namespace Marrowclatch.Game;
 
-/// <summary>Brings the waves, and owns the pools of bugs and pickups.</summary>
-public sealed partial class Spawner : Component
+/// <summary>Brings the waves, and owns the pools of bugs and pickups. It and its spawn points ride with the player.</summary>
+public sealed partial class Spawner(EnemyDecider enemDec) : Component
 {
-    /// <summary>The bugs on the field as of the end of the last frame.</summary>
+    const int PreCreateAmount = 100, PreSwarm = 8;
+    const int PrePickups = 100, PickupsPerRefill = 10;
+
+    /// <summary>The bugs on the field as of the end of the last frame. Some may have been switched off since.</summary>
     public readonly List<Enemy> currentenemies = [];
+
+    Enemy? closestEnemy;
+    bool prevOutlines;
 
     public static Spawner instance => World.Need<Spawner>();
 
-    public FloorCollectibles GrabGoop() => Pickups.Goop.SpawnIn(null, on: false).Need<FloorCollectibles>();
+    static Menu menuAccess => Menu.sharedMenuAccess;
 
-    public FloorCollectibles GrabShell() => Pickups.Shell.SpawnIn(null, on: false).Need<FloorCollectibles>();
+    Character player => field ??= Character.instance;
 
-    public Enemy? GetRandomEnemy() => currentenemies.Count > 0 ? Dice.Rules.Pick(currentenemies) : null;
+    UITimer gameplayTimer => field ??= UITimer.instance;
 
-    public Enemy? GetClosestEnemy() => currentenemies.FirstOrDefault();
+    Pool<Enemy>[] enemyKeepers { get; } =
+        [.. enemDec.monsterLVL1.Select(kind => new Pool<Enemy>(kind.Template, PreCreateAmount, growBy: 1))];
+
+    Pool<SwarmController> spawnedSwarmBases { get; } = new(Bestiary.Swarm, PreSwarm, growBy: 1);
+
+    Pool<FloorCollectibles> spawnedGoops { get; } = new(Pickups.Goop, PrePickups, PickupsPerRefill);
+
+    Pool<FloorCollectibles> spawnedShells { get; } = new(Pickups.Shell, PrePickups, PickupsPerRefill);
+
+    public FloorCollectibles GrabGoop() => spawnedGoops.Take();
+
+    public FloorCollectibles GrabShell() => spawnedShells.Take();
+
+    public Enemy? GetRandomEnemy()
+    {
+        if (!currentenemies.Exists(static enemy => !enemy.IsDestroyed)) return null;
+
+        while (true)
+        {
+            if (Dice.Rules.Pick(currentenemies) is { IsDestroyed: false } enemy) return enemy;
+        }
+    }
+
+    /// <summary>The listed bug nearest to the player. It is searched for once a frame, however many ask.</summary>
+    public Enemy? GetClosestEnemy()
+    {
+        if (closestEnemy.Exists()) return closestEnemy;
+
+        var (centre, least) = (player.Position, float.PositiveInfinity);
+        closestEnemy = null;
+        foreach (var enemy in currentenemies)
+        {
+            var distance = Vector2.DistanceSquared(centre, enemy.Position);
+            if (distance < least && !enemy.IsDestroyed) (closestEnemy, least) = (enemy, distance);
+        }
+        return closestEnemy;
+    }
+
+    protected override void OnStart() => ListEnemies();
+
+    protected override void OnStep()
+    {
+        var box = RecyclingBox;
+        var enemyNumber = World.AllTagged(Tags.Enemy).Count;
+        Recycle(box);
+        if (!stop) TopUp(enemyNumber);
+        SweepBullets(box);
+    }
+
+    protected override void OnFrame()
+    {
+        TimerCheck();
+        if (!stop) SpendBudget();
+        if (menuAccess.enemyOutlines == prevOutlines) return;
+
+        prevOutlines = menuAccess.enemyOutlines;
+        foreach (var enemy in World.FindAll<Enemy>()) enemy.Outlines();
+    }
+
+    protected override void OnLateFrame() => ListEnemies();
+
+    void ListEnemies()
+    {
+        closestEnemy = null;
+        currentenemies.Clear();
+        var tagged = World.AllTagged(Tags.Enemy);
+        for (var i = 0; i < tagged.Count; i++)
+        {
+            if (tagged[i].Get<Enemy>() is { } enemy) currentenemies.Add(enemy);
+        }
+    }
 }

@@ -1,7 +1,56 @@
 namespace Marrowclatch.Game;
 
-/// <summary>Fades the splats that bugs leave.</summary>
+/// <summary>Fades the splats that bugs leave, and hides them while the player has switched them off.</summary>
 public sealed class BloodHandler : Component
 {
+    const float FadeTimer = 0.2f, FadeStep = 0.0117f;
+    const double Faded = 0.05;
+
+    public static readonly Color Juice = new(0.2028f, 0.2457f, 0.6396f);
+
     public readonly List<SpriteRenderer> bloodSprites = [];
+
+    float timer;
+
+    public static BloodHandler instance => World.Need<BloodHandler>();
+
+    public void DisableSplatters() => ShowSplatters(false);
+
+    public void EnableSplatters() => ShowSplatters(true);
+
+    protected override void OnStep() => SpriteChecks();
+
+    void ShowSplatters(bool shown)
+    {
+        Entity.On = shown;
+        foreach (var splat in bloodSprites) splat.Entity.On = shown;
+    }
+
+    void SpriteChecks()
+    {
+        timer += Clock.StepLength;
+        if (timer < FadeTimer) return;
+
+        timer = 0;
+        for (var i = bloodSprites.Count - 1; i >= 0; i--)
+        {
+            var splat = bloodSprites[i];
+            if (splat.Color.A > Faded)
+            {
+                splat.Color = Juice.WithAlpha(splat.Color.A - FadeStep);
+                continue;
+            }
+            splat.Entity.Destroy();
+            bloodSprites.RemoveAt(i);
+        }
+    }
+}
+
+public sealed partial class Menu
+{
+    partial void ApplySplatSetting()
+    {
+        if (disableBugSplat) BloodHandler.instance.DisableSplatters();
+        else BloodHandler.instance.EnableSplatters();
+    }
 }

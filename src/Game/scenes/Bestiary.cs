@@ -6,6 +6,7 @@ public static class Bestiary
     const float CrawlFps = 9, FlapFps = 16;
     const float FlyingHeight = 0.35f;
     const float EliteBlastRadius = 2.5f;
+    const float SwarmSpeed = 5.5f;
 
     public static readonly Template Projectile = new("Enemy Bullet", root =>
     {
@@ -50,8 +51,17 @@ public static class Bestiary
         });
     });
 
-    public static readonly Template Splat = new("Splat", root =>
-        root.Add(new SpriteRenderer { Sprite = Dice.Effects.Pick(Sprites.Frames("fx_splat")), Layer = DrawLayer.Decals }));
+    public static readonly Template Splat = new("Splat", root => root.Add(new SpriteRenderer
+    {
+        Sprite = Dice.Effects.Pick(Sprites.Frames("fx_splat")), Layer = DrawLayer.Decals, Color = BloodHandler.Juice.WithAlpha(0.7f),
+    }));
+
+    public static readonly Template Swarm = new("Swarm", root => root.Add(new SwarmController(SwarmSpeed)));
+
+    public static readonly Template HitParticle = new("Hit Particle", root =>
+        root.Add(new HitParticle(root.Show("fx_hit", DrawLayer.Effects), Sprites.Frames("fx_hit"), animLength: 4, framerate: 20)));
+
+    public static readonly Template DamageNumber = new("Damage Number", root => root.Add(new DamagePopup { Layer = DrawLayer.Numbers }));
 
     public static IReadOnlyDictionary<string, BugKind> Kinds => field ??= Table.Read("bugs", row => new BugKind(row)).ToDictionary(kind => kind.name);
 

@@ -13,6 +13,7 @@ public static partial class RunScene
         var hud = canvas.AddBox("parent").Tagged(Tags.Parent);
 
         // The place and the people.
+        AddCombat(map, canvas, hud);
         AddCamera();
         AddPlayerHud(hud);
 

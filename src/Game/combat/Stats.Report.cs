@@ -1,0 +1,77 @@
+using System.Globalization;
+
+namespace Marrowclatch.Game;
+
+// The damage report, and the way back to the menu with the run's shells.
+public sealed partial class Stats
+{
+    const double Thousand = 1e3, Million = 1e6, Billion = 1e9;
+
+    bool paid;
+
+    public required ReportPanel report { get; init; }
+
+    public Entity damageReportObject => report.Entity;
+
+    public bool finishedDamageReport { get; private set; }
+
+    /// <summary>"1.5K" in the small form and "1.5 K" in the large one, which also keeps more decimals.</summary>
+    public static string TextShortener(double input, bool smolDam) => input switch
+    {
+        0 => "0",
+        < 1 or > Billion => "",
+        <= Thousand => Rounded(input, 0),
+        <= Million when smolDam => Rounded(input / Thousand, 1) + "K",
+        _ when smolDam => Rounded(input / Million, 1) + "M",
+        <= 10 * Thousand => Rounded(input / Thousand, 3) + " K",
+        <= Million => Rounded(input / Thousand, 2) + " K",
+        _ => Rounded(input / Million, 3) + " M",
+    };
+
+    /// <summary>Saves, then fills and shows the report. Asking again changes nothing.</summary>
+    public void DamageReport()
+    {
+        if (finishedDamageReport) return;
+
+        Log.Guard("error in damage report saving: exception = ", menuAccess.SaveNow);
+        damageReportObject.On = true;
+        damageReportObject.BringToFront();
+        Log.Guard("error while doing the rest of the damage report: exception = ", FillReport);
+        menuAccess.RestrictNavigation(damageReportObject);
+        finishedDamageReport = true;
+    }
+
+    public void BackToMenu()
+    {
+        PayShells();
+        Scenes.Load(0);
+    }
+
+    static string Rounded(double number, int decimals) => Math.Round(number, decimals).ToString(CultureInfo.InvariantCulture);
+
+    void FillReport()
+    {
+        var damages = Enum.GetValues<WeaponKey>().Where(weapon => this[weapon] >= 1).OrderByDescending(weapon => this[weapon]);
+        report.ShowWeapons([.. damages.Select(weapon => (weapon, this[weapon]))]);
+
+        var (clock, gun) = (UITimer.instance, World.Find<Gun>(includeInactive: true));
+        var gunName = gun?.Entity.Name.Replace("(Clone)", "") + ": ";
+        report.gunDamage.Text = $"{gunName} - {TextShortener(damageControllableGun, smolDam: false)} dmg";
+        report.totalDamage.Text = TextShortener(damageTotal, smolDam: false);
+        report.timeSurvived.Text = $"{clock.minutes}<size=100> m</size>  {clock.seconds}<size=100> s</size>";
+        report.levelAchieved.SetNumber(scriptAccess.level);
+        report.shellsGathered.Text =
+            $"{LanguageHandler.Translate("report_shells")} {scriptAccess.shellAmount.ToString("0.##", CultureInfo.InvariantCulture)}";
+    }
+
+    /// <summary>Pays once, when the report is left by its button or by closing the window.</summary>
+    void PayShells()
+    {
+        if (paid || !finishedDamageReport) return;
+
+        paid = true;
+        menuAccess.shellCount += (int)scriptAccess.shellAmount;
+        Log.Info($"{menuAccess.shellCount} : {scriptAccess.shellAmount}");
+        menuAccess.SaveNow();
+    }
+}

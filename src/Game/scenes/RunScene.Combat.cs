@@ -1,0 +1,33 @@
+namespace Marrowclatch.Game;
+
+// The run's statistics with their counters, the waves, and the feedback of hits.
+public static partial class RunScene
+{
+    const float CounterSize = 60, CounterPitch = 76;
+
+    static readonly Animation BannerEntry = new Animation("Banner", 0.45f).Eased().Scale((0, 0f), (0.3f, 1.15f), (0.45f, 1f));
+
+    static void AddCombat(int map, Canvas canvas, UiRect hud)
+    {
+        new Entity("Stats") { Tag = Tags.Stats }.Add(new Stats
+        {
+            deathTracker = AddCounter(hud, "Kills", 0, Palette.Of('w')),
+            goldTracker = AddCounter(hud, "Shells", 1, Palette.Of('Y')),
+            report = AddReport(canvas),
+        });
+        new Entity("Spawner").Add(new Spawner(EnemyDecider.Of(map)) { finishedRunText = AddSurvivalBanner(hud) });
+        new Entity("HitCheck").Add<HitCheck>();
+        new Entity("BloodHandler").Add<BloodHandler>();
+        hud.AddBox("Pointers").ClickThrough().With(new DamageNpointer());
+    }
+
+    static Label AddCounter(UiRect hud, string name, int row, Color color) => hud.AddLabel(name, "", CounterSize)
+        .Sized(420, CounterPitch).Docked(Anchor.TopRight, -40, -84 - row * CounterPitch).Aligned(TextAlign.Right).Tinted(color);
+
+    static Entity AddSurvivalBanner(UiRect hud)
+    {
+        var banner = hud.AddImage("Survived", "ui_ribbon", pixelSize: 8).Sized(1500, 256).At(0, 300).ClickThrough().Hidden();
+        banner.AddText("run_survived", 1200, 150, size: 120).At(0, 18);
+        return banner.With(new Animator(BannerEntry) { RealTime = true }).Entity;
+    }
+}
