@@ -1,7 +1,39 @@
 namespace Marrowclatch.Game;
 
-/// <summary>A shot of the gun.</summary>
-public sealed class Bullet : Component
+/// <summary>A shot of the gun. While it is switched off it is free in the gun's pool.</summary>
+public sealed class Bullet(GunKind kind, Body rb2D, BulletParticleManager particleManager) : Component
 {
-    public void Kill() => Entity.On = false;
+    public const float BaseScale = 1.5f;
+
+    const int SniperHits = 4;
+    const float SlowestShare = 0.96f, FastestShare = 1.02f;
+
+    float timer;
+
+    /// <summary>How many more things it may hit.</summary>
+    int hit;
+
+    public void Launch(Vector2 from, float angle)
+    {
+        (timer, hit) = (0, kind.sniper ? SniperHits : 1);
+        Entity.LocalScale = new Vector2(BaseScale + Augments.instance.gunBulletSize);
+        (Position, Entity.Rotation, Entity.On) = (from, angle, true);
+        if (particleManager.Enabled) particleManager.Snapback();
+        rb2D.AddImpulse(Entity.Right * kind.bulletSpeed * Dice.Rules.Real(SlowestShare, FastestShare));
+    }
+
+    /// <summary>Called by whatever it hits.</summary>
+    public void Kill()
+    {
+        if (--hit > 0) return;
+
+        particleManager.StartTracker(Entity);
+        Entity.On = false;
+    }
+
+    protected override void OnStep()
+    {
+        timer += Clock.FrameTime;
+        if (timer >= kind.bulletLife) Entity.On = false;
+    }
 }

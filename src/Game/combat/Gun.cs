@@ -1,9 +1,67 @@
 namespace Marrowclatch.Game;
 
-/// <summary>The player's gun.</summary>
-public sealed class Gun : Component
+/// <summary>The one weapon that the player fires by hand. Its bullets carry no damage: what they hit asks the gun.</summary>
+public sealed partial class Gun(GunKind kind, GunLook look, Template bullet) : Component
 {
-    public float damage;
+    const int BulletsPerRound = 3;
+    const float ShakeMagnitude = 1.6f, ShakeRoughness = 4.5f, ShakeFadeIn = 0.1f, ShakeFadeOut = 0.2f;
+
+    public float damage = kind.damage;
+
+    readonly Pool<Bullet> bulletsAvailable = new(bullet, size: 0, growBy: 1);
+    ClipDisplay gunAmmoUI = null!;
+
+    /// <summary>Seconds since the last shot.</summary>
+    float timer;
 
     public static Gun instance => World.Need<Gun>();
+
+    public GunKind Kind => kind;
+
+    public GunLook Look => look;
+
+    static Menu menuAccess => Menu.sharedMenuAccess;
+
+    protected override void OnStart()
+    {
+        gunAmmoUI = World.Need<ClipDisplay>();
+        gunAmmoUI.SetUpGun(kind);
+        AdjustBullets();
+        bulletsAvailable.Grow(BulletsPerRound * ammo);
+    }
+
+    protected override void OnFrame()
+    {
+        if (Character.instance.stunned) return;
+
+        timer += Clock.FrameTime;
+        if (Clock.TimeScale != 0 && !reload && timer >= kind.shottimer && IsTriggerPulled()) CallFire();
+        if (ammo <= 0 || Input.WentDown(Key.R)) Reload();
+        if (reload) GoOnReloading();
+    }
+
+    static bool IsTriggerPulled()
+    {
+        var isFireHeld = Character.instance.controls.Gameplay.FireGun.Amount != 0;
+        if (menuAccess.Mobile) return isFireHeld || Input.TouchCount > 0;
+
+        return menuAccess.autoAimMobile || (isFireHeld && !UiEvents.IsPointerOverUi);
+    }
+
+    void CallFire()
+    {
+        timer = 0;
+        look.ShowShot();
+        Fire(Entity.Rotation);
+        if (Augments.instance.mirroredBullets) Fire(Entity.Rotation + 180);
+
+        menuAccess.PlayEffect(kind.shotSound);
+        var shake = menuAccess.screenShakeAmount;
+        if (shake != 0) Camera.Shake(ShakeMagnitude * shake, ShakeRoughness * shake, ShakeFadeIn * shake, ShakeFadeOut * shake);
+
+        if (kind.feed != Feed.Blade) gunAmmoUI.Spend(--ammo);
+    }
+
+    void Fire(float angle) =>
+        bulletsAvailable.Take().Launch(Position, angle + Dice.Rules.Real(-kind.bulletSpread, kind.bulletSpread));
 }

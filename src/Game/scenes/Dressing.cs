@@ -13,6 +13,13 @@ public static class Dressing
         return renderer;
     }
 
+    /// <summary>Shows an effect from its start, even if it is still playing.</summary>
+    public static void Replay(this Entity effect)
+    {
+        effect.On = false;
+        effect.On = true;
+    }
+
     /// <summary>An effect that plays once where it is spawned.</summary>
     public static Template OneShot(string sprite, float fps, DrawLayer layer = DrawLayer.Effects) =>
         new(sprite, root => root.Animate(sprite, layer, fps, FlipbookEnd.Destroy));

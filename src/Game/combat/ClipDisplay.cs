@@ -1,0 +1,74 @@
+namespace Marrowclatch.Game;
+
+/// <summary>The rounds in the clip, bottom first, beside a picture of the gun. A long clip goes on in further columns.</summary>
+public sealed class ClipDisplay(Image backing, Image gunSpr, Image ammoSpent) : Component
+{
+    public const float PixelSize = 6;
+
+    const float Margin = 4 * PixelSize;
+    const float TallestColumn = 72 * PixelSize;
+    const float LeastHeight = 195.5f;
+    const float SpentOffset = 6;
+    const float Lying = 90;
+
+    readonly List<Image> shotList = [];
+    GunKind kind = null!;
+    Sprite full = null!, empty = null!;
+
+    /// <summary>How many of the icons are full.</summary>
+    public int Rounds { get; private set; }
+
+    public void SetUpGun(GunKind gun)
+    {
+        var round = Sprites.Frames($"{gun.HeldSprite}_round");
+        (kind, Rounds, full, empty) = (gun, gun.maxAmmo, round[0], round[1]);
+        Dress(gunSpr, Sprites.Get(gun.HeldSprite));
+        Dress(ammoSpent, full);
+    }
+
+    public void LayOut(int maxAmmo)
+    {
+        while (shotList.Count < maxAmmo) shotList.Add(backing.AddImage("Shot", shotList.Count < Rounds ? full : empty, PixelSize));
+
+        // Rounds lie on their sides as in a magazine; a single one stands.
+        var isSingle = maxAmmo == 1;
+        var cell = (isSingle ? full.PixelSize : new Vector2(full.Height, full.Width)) * PixelSize + new Vector2(PixelSize);
+        var rows = Math.Min(maxAmmo, Maths.Floor(TallestColumn / cell.Y));
+        var columns = (maxAmmo + rows - 1) / rows;
+        var size = cell * new Vector2(columns, rows) + new Vector2(2 * Margin);
+        backing.Sized(size.X, MathF.Max(LeastHeight, size.Y));
+
+        var first = backing.Box.Bounds.Centre + cell * new Vector2(columns - 1, 1 - rows) / 2;
+        for (var i = 0; i < shotList.Count; i++)
+        {
+            shotList[i].Entity.LocalPosition = first + cell * new Vector2(-(i / rows), i % rows);
+            shotList[i].Entity.LocalRotation = isSingle ? 0 : Lying;
+        }
+        ammoSpent.Entity.Parent!.BringToFront();
+    }
+
+    /// <summary>Empties the icon of the round that was just fired, and flicks the round away.</summary>
+    public void Spend(int roundsLeft)
+    {
+        Rounds = roundsLeft;
+        var icon = shotList[roundsLeft];
+        icon.Sprite = empty;
+
+        var flick = ammoSpent.Entity.Parent!;
+        flick.LocalPosition = icon.Entity.LocalPosition - new Vector2(SpentOffset, 0);
+        flick.Replay();
+    }
+
+    public void Refill(int rounds)
+    {
+        while (Rounds < rounds) shotList[Rounds++].Sprite = full;
+    }
+
+    public void ShowReload() => gunSpr.Need<Flipbook>().Play(kind.ReloadFrames);
+
+    static void Dress(Image image, Sprite sprite)
+    {
+        image.Sprite = sprite;
+        image.Box.Size = image.NaturalSize;
+    }
+}

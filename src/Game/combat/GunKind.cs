@@ -1,0 +1,40 @@
+namespace Marrowclatch.Game;
+
+/// <summary>How a gun takes its rounds.</summary>
+public enum Feed { Cylinder, Magazine, Blade }
+
+/// <summary>A row of <c>guns.table</c>: a gun as it is before any card has improved it.</summary>
+public sealed class GunKind
+{
+    public readonly string name;
+    public readonly Feed feed;
+    public readonly bool sniper;
+    public readonly int maxAmmo;
+    public readonly float damage, shottimer, reloadSpeed, bulletSpread, bulletSpeed, bulletLife, bulletRadius, kick;
+    public readonly Vector2? muzzle;
+    public readonly Color trail;
+    public readonly Clip shotSound, reloadSound;
+
+    GunKind(TableRow row)
+    {
+        (name, feed, sniper) = (row.Text("name"), row.Choice<Feed>("feed"), row.Flag("pierces"));
+        (damage, maxAmmo) = (row.Real("damage"), row.Whole("clip"));
+        (shottimer, reloadSpeed, bulletSpread) = (row.Real("interval"), row.Real("reload"), row.Real("spread"));
+        (bulletSpeed, bulletLife, bulletRadius) = (row.Real("speed"), row.Real("life"), row.Real("radius"));
+        (shotSound, reloadSound) = (Sounds.Get($"shot_{row.Text("sound")}"), Sounds.Get($"reload_{row.Text("sound")}"));
+        kick = row.Real("kick") / Sprite.PixelsPerUnit;
+        if (row.Reals("muzzle") is [var x, var y]) muzzle = new Vector2(x, y) / Sprite.PixelsPerUnit;
+        if (!Color.TryParse(row.Text("trail"), out trail)) throw row.Line.Error("the trail is a colour like #ffd84a");
+        if (maxAmmo < 1) throw row.Line.Error("a clip holds at least one round");
+    }
+
+    /// <summary>Gun number n is entry n - 1.</summary>
+    public static IReadOnlyList<GunKind> All => field ??= Table.Read("guns", row => new GunKind(row));
+
+    public string HeldSprite => $"gun_{name}";
+
+    /// <summary>The large picture that the menu shows.</summary>
+    public Sprite Picture => Sprites.Get($"{HeldSprite}_picture");
+
+    public Sprite[] ReloadFrames => field ??= Sprites.Frames($"{HeldSprite}_reload");
+}

@@ -1,0 +1,71 @@
+namespace Marrowclatch.Game;
+
+/// <summary>The chosen gun in the player's hand, its bullets, and the clip display.</summary>
+public static class Armoury
+{
+    const float FlashFps = 36;
+    const float FlickLength = 0.35f;
+
+    static readonly Vector2 Hip = new(0, -0.3f);
+    static readonly Vector2 Grip = new(0.35f, 0);
+
+    static Animation Flick => field ??= new Animation("ammoSpent", FlickLength).On("Round")
+        .Move((0, Vector2.Zero), (0.1f, new(-60, 48)), (0.2f, new(-110, 54)), (FlickLength, new(-170, -10)))
+        .Rotate((0, 90), (FlickLength, 400))
+        .Fade((0, 1), (0.2f, 1), (FlickLength, 0));
+
+    public static void Equip(Entity player)
+    {
+        var kind = GunKind.All[Math.Max(0, Menu.sharedMenuAccess.gunSelected - 1)];
+        var controller = player.AddChild("Gun Controller", Hip);
+        var gun = controller.AddChild(kind.name, Grip);
+        gun.Tag = Tags.Gun;
+        controller.Add(new GunController(gun.Add(new Gun(kind, AddLook(gun, kind), BulletOf(kind)))));
+    }
+
+    public static void AddClipDisplay(Component hud)
+    {
+        const float pixel = ClipDisplay.PixelSize;
+        var backing = hud.AddImage("GunUI", "ui_panel_small", pixel).Tagged(Tags.GunUI).ClickThrough()
+            .Docked(Anchor.BottomRight, -36, 36);
+
+        var picture = backing.AddImage("Gun Sprite", sprite: (Sprite?)null, pixel).With(ReloadFlipbook())
+            .Docked(Anchor.BottomLeft, -pixel, 2 * pixel).Pivoted(Anchor.BottomRight);
+        var spent = backing.AddBox("AmmoSpent").Sized(0, 0).Hidden().With(new Animator(Flick));
+        backing.With(new ClipDisplay(backing, picture, spent.AddImage("Round", sprite: (Sprite?)null, pixel)));
+    }
+
+    static Flipbook ReloadFlipbook() => new() { Fps = GunLook.ReloadFps, End = FlipbookEnd.Hold };
+
+    static GunLook AddLook(Entity gun, GunKind kind)
+    {
+        var look = gun.AddChild("Look");
+        look.Show(kind.HeldSprite, DrawLayer.Actors).SortsWithParent = true;
+
+        var flash = kind.muzzle is { } muzzle ? look.AddChild("Muzzle Flash", muzzle, on: false) : null;
+        flash?.Animate("fx_muzzle_flash", DrawLayer.Effects, FlashFps, FlipbookEnd.SwitchOff);
+        return look.Add(new GunLook(kind, look.Add(ReloadFlipbook()), flash));
+    }
+
+    static Template BulletOf(GunKind kind) => new("Bullet", root =>
+    {
+        root.Tag = Tags.Bullet;
+        root.Hurts(WeaponName.Bullet, new CircleCollider { Radius = kind.bulletRadius / Bullet.BaseScale });
+
+        var look = root.AddChild("Look");
+        look.LocalScale = new Vector2(1 / Bullet.BaseScale);
+        look.Show($"{kind.HeldSprite}_shot", DrawLayer.Effects).Order = 1;
+
+        var trail = root.AddChild("Trail");
+        var sparks = trail.Add(new ParticleEmitter
+        {
+            RatePerUnit = 7,
+            Radius = kind.bulletRadius / 3,
+            Speed = (0, 0.5f),
+            Life = (0.08f, 0.2f),
+            Size = (1, 2),
+            StartColor = kind.trail,
+        });
+        root.Add(new Bullet(kind, root.Add<Body>(), trail.Add(new BulletParticleManager(sparks) { Enabled = false })));
+    });
+}
