@@ -38,6 +38,9 @@ public sealed partial class Enemy : Component
 
     public required CircleCollider circleCollider { get; init; }
 
+    /// <summary>Where to aim at it.</summary>
+    public Vector2 Centre => Position + circleCollider.Offset;
+
     static Menu menuAccess => Menu.sharedMenuAccess;
 
     Character scriptAccess => field ??= Character.instance;

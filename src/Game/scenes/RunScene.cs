@@ -16,6 +16,7 @@ public static partial class RunScene
         AddCombat(map, canvas, hud);
         AddCamera();
         AddPlayerHud(hud);
+        Armoury.AddClipDisplay(hud);
 
         // The player's progress.
         AddUpgrades(hud);

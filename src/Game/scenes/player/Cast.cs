@@ -55,6 +55,7 @@ public static class Cast
         reach.Layer = Layers.PickupRadius;
         reach.Add(new PickerUpper(reach.Add(new CircleCollider { Radius = PickupRadius, IsTrigger = true })));
         Arsenal.Equip(root);
+        Armoury.Equip(root);
     }
 
     internal static AnimationGraph Animate(string name)

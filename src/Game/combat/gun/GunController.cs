@@ -32,7 +32,7 @@ public sealed class GunController(Gun CurrentMainGun) : Component
 
     Vector2 StickAim()
     {
-        var tilt = Character.instance.controls.Gameplay.Aim.Vector;
+        var tilt = Character.instance.control_GunAim;
         if (!tilt.IsZero()) currentAngle = tilt;
         return currentAngle;
     }
