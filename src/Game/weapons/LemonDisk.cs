@@ -1,7 +1,39 @@
 namespace Marrowclatch.Game;
 
-/// <summary>A bouncing slice of lemon.</summary>
-public sealed class LemonDisk : Component
+/// <summary>A slice of lemon that bounces off bugs and scenery until it is old or squeezed dry.</summary>
+public sealed class LemonDisk(Body rb, ParticleEmitter juice, Template splash) : Component
 {
+    public const float LifeTime = 4;
+
+    const float Speed = 9;
+    const int LeastJuice = 185, MostJuice = 244;
+    const int DropsPerBounce = 5;
+
+    /// <summary>The rolled damage of its hits so far, which the bugs add up.</summary>
     public int damageDealt;
+
+    Vector2 lastVelocity;
+    float t;
+
+    protected override void OnStart() => rb.Velocity = Entity.Right * Speed;
+
+    protected override void OnStep() => lastVelocity = rb.Velocity;
+
+    protected override void OnTouch(in Contact contact)
+    {
+        if (!contact.IsSolid) return;
+
+        // A bug that runs into it from behind must not turn it back into itself.
+        if (Vector2.Dot(lastVelocity, contact.Normal) < 0) rb.Velocity = Vector2.Reflect(lastVelocity, contact.Normal);
+        juice.Emit(DropsPerBounce);
+    }
+
+    protected override void OnFrame()
+    {
+        t += Clock.FrameTime;
+        if (Clock.TimeScale == 0 || (t < LifeTime && damageDealt < Dice.Rules.Whole(LeastJuice, MostJuice))) return;
+
+        splash.Spawn(Position);
+        Entity.Destroy();
+    }
 }

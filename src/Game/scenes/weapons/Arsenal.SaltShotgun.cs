@@ -1,0 +1,21 @@
+namespace Marrowclatch.Game;
+
+public static partial class Arsenal
+{
+    /// <summary>Grains differ in drag, which draws a shot out into a spray.</summary>
+    static readonly Template[] SaltGrains = [SaltGrain(0, drag: 4), SaltGrain(1, drag: 5), SaltGrain(2, drag: 6.2f)];
+
+    static partial void BuildSaltShotgun(Entity weapon)
+    {
+        var barrel = weapon.AddChild("Barrel", on: false);
+        barrel.Animate("weapon_saltShotgun", DrawLayer.Effects, fps: 20, FlipbookEnd.SwitchOff).Order = 1;
+        weapon.Add(new SaltShotgun(SaltGrains, barrel));
+    }
+
+    static Template SaltGrain(int shape, float drag) => new("Salt", root =>
+    {
+        root.Add(new SpriteRenderer { Sprite = Sprites.Frames("weapon_saltShotgun_grain")[shape], Layer = DrawLayer.Effects });
+        root.Hurts(WeaponName.Salt, new CircleCollider { Radius = 0.14f });
+        root.Add(new SaltBullets(root.Add(new Body { Drag = drag })));
+    });
+}
