@@ -54,7 +54,9 @@ public sealed partial class Character
         var moves = direction != Vector2.Zero;
         anim.Set("move", moves);
         anim.Set("dodge", false);
-        if (moves) rb.Position += SpeedFactor * speed * Clock.StepLength * direction;
+        if (moves) TallGrassMovement();
+        else StandStill();
+        rb.Position += SpeedFactor * speed * Clock.StepLength * direction;
 
         timer += Clock.StepLength;
         if (timer >= (menuAccess.Mobile ? TouchSlowLength : SlowLength)) speed = originalSpeed;

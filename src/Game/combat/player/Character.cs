@@ -17,6 +17,7 @@ public sealed partial class Character : Component
     public static Character instance => World.Need<Character>();
 
     public string characterName => Entity.Name;
+    public string DeathAnimation => field ??= $"{characterName}_Death";
     public Vector2 control_Move => controls.Gameplay.Move.Vector;
     public Vector2 control_GunAim => controls.Gameplay.Aim.Vector;
 
@@ -33,7 +34,11 @@ public sealed partial class Character : Component
 
     protected override void OnSwitchOn() => controls.Enable();
 
-    protected override void OnSwitchOff() => controls.Disable();
+    protected override void OnSwitchOff()
+    {
+        controls.Disable();
+        footStepSorce.Loop = false;
+    }
 
     protected override void OnStart()
     {
@@ -54,12 +59,15 @@ public sealed partial class Character : Component
         if (stunned) Stun();
         else ActiveFrame();
         if (burning) Burn();
+        if (stunned || Clock.TimeScale == 0) footStepSorce.Loop = false;
         DamageFlash();
         if (levelupPushBackOb is { IsRunning: true }) levelupPushBackOb.Position = Position;
     }
 
     protected override void OnStep()
     {
+        Passives();
+        SpriteMaskFixedUpdate();
         HealthFixedUpdate();
         menuAccess.firstLevel |= level > 1;
         if (stunned || statsAccess.dead || Clock.TimeScale == 0) return;
@@ -75,6 +83,7 @@ public sealed partial class Character : Component
         dodgeTimer += Clock.FrameTime;
         ShowExperience();
         CoolDownHit();
+        FootStepNoises();
         LevelUp();
         StaminaStuff();
         rb.Velocity = Vector2.Zero;

@@ -2,7 +2,7 @@ namespace Marrowclatch.Game;
 
 /// <summary>A row of <c>characters.table</c>: a character's stats before the shop, buffs and augments.</summary>
 public sealed record CastMember(string Name, float Speed, float Health, float Regen, float Stamina, float StaminaRegen,
-    float Luck, bool IsFemale)
+    float Luck, bool IsFemale, PassiveKind Passive, float ChargeTime, float FiringTime, Color ChargeColor)
 {
     public Template Template => field ??= new(Name, root => Cast.Build(root, this));
 
@@ -13,13 +13,14 @@ public sealed record CastMember(string Name, float Speed, float Health, float Re
 public static class Cast
 {
     const float IdleFps = 5, WalkFps = 12;
-    const float RollLength = 0.45f, DeathLength = 1.4f;
+    const float RollLength = 0.45f, DeathLength = 1.6f;
     const float PickupRadius = 2.25f;
     const float BarWidth = 1.5f;
 
     public static IReadOnlyList<CastMember> Members => field ??= Table.Read("characters", row => new CastMember(
         row.Text("name"), row.Real("speed"), row.Real("health"), row.Real("regen"), row.Real("stamina"),
-        row.Real("stamina regen"), row.Real("luck"), row.Flag("female")));
+        row.Real("stamina regen"), row.Real("luck"), row.Flag("female"), row.Choice<PassiveKind>("passive"),
+        row.Real("charge"), row.Real("firing"), ReadColor(row)));
 
     internal static void Build(Entity root, CastMember member)
     {
@@ -47,6 +48,17 @@ public static class Cast
             spriteRenderer = look,
             healthBar = healthBar.Add(new HealthBar(healthBar.Add(new WorldBar(BarWidth, height: -1.09375f)))),
             staminaBar = bars.AddChild("Stamina").Add(stamina),
+            selected = member.Passive,
+            p_maxTime = member.ChargeTime,
+            p_passiveMax = member.FiringTime,
+            p_Col = member.ChargeColor,
+            p_slider = bars.AddChild("PassiveChargeUp", on: false).Add(new WorldBar(1, height: 1.125f) { Thickness = 4 }),
+            dustOb =
+            [
+                AddDust(root, "fx_step_splash", speed: 4, gravity: 14),
+                AddDust(root, "fx_step_dust", speed: 1, gravity: 0),
+                AddDust(root, "fx_step_grit", speed: 2, gravity: 7),
+            ],
             iceBlockOverlay = AddOverlay(root, "Ice Block", "fx_player_ice"),
             burnTickOverlay = AddOverlay(root, "Flames", "fx_player_flames"),
         });
@@ -62,8 +74,13 @@ public static class Cast
     {
         var idle = Animation.OfFrames("Idle", Frames("idle"), IdleFps, loops: true);
         var walk = Animation.OfFrames("Walk", Frames("walk"), WalkFps, loops: true);
+        walk = walk.At<Character>(0, player => player.PutFootDown(isLeft: true))
+            .At<Character>(walk.Length / 2, player => player.PutFootDown(isLeft: false));
         var roll = new Animation(Character.RollAnimation, RollLength).Frames(Frames("roll"));
-        var death = new Animation($"{name}_Death", DeathLength).Frames(Frames("death"));
+
+        // The first pose, the fright, is held while the world fades to grey.
+        var fall = Frames("death");
+        var death = new Animation($"{name}_Death", DeathLength).Frames([fall[0], fall[0], fall[0], .. fall]);
         return new AnimationGraph(idle, walk, roll, death)
             .When(AnimationGraph.Any, death, "dead")
             .When(idle, walk, "move")
@@ -73,6 +90,25 @@ public static class Cast
 
         Sprite[] Frames(string pose) => Sprites.Frames($"{name.ToLowerInvariant()}_{pose}");
     }
+
+    static Color ReadColor(TableRow row)
+    {
+        var cell = row.Text("colour");
+        if (cell == "") return Color.Clear;
+        return Color.TryParse(cell, out var color) ? color : throw row.Line.Error($"'{cell}' is not a colour");
+    }
+
+    static ParticleEmitter AddDust(Entity root, string sprite, float speed, float gravity) =>
+        root.AddChild(sprite).Add(new ParticleEmitter
+        {
+            Frames = Sprites.Frames(sprite),
+            Layer = DrawLayer.Pickups,
+            Radius = 0.1f,
+            Direction = (30, 150),
+            Speed = (speed / 2, speed),
+            Gravity = gravity,
+            Life = (0.3f, 0.45f),
+        });
 
     static Entity AddOverlay(Entity root, string name, string sprite)
     {

@@ -1,0 +1,22 @@
+namespace Marrowclatch.Game;
+
+/// <summary>Once the player's health is gone, lets them fall in real time and shows a panel over the fall.</summary>
+public sealed class Death(Entity statsMenu) : Component
+{
+    bool dead;
+
+    protected override void OnFrame()
+    {
+        var player = Character.instance;
+        if (player.health > 0) return;
+
+        var anim = player.anim;
+        anim.RealTime = true;
+        anim.Set("move", false);
+        anim.Set("dodge", false);
+        anim.Set("dead", true);
+        if (!dead) Log.Info($"{anim.State}character animator clip info");
+        dead = true;
+        statsMenu.On = anim.State == player.DeathAnimation && !Stats.instance.damageReportObject.On;
+    }
+}

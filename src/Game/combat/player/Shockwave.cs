@@ -1,0 +1,36 @@
+namespace Marrowclatch.Game;
+
+/// <summary>Cletus's ring. It spreads fast and then slower, shocks all that it reaches, and hurts most what is nearest.</summary>
+public sealed class Shockwave(PixelRing ring) : Component
+{
+    const float GrowthRate = 13, Braking = 2.2f, MaxGrowthSize = 50;
+
+    /// <summary>The damage is as given at this size, more before it and none beyond.</summary>
+    const float MaxSize = 18, Damage = 2;
+    const float TickDuration = 4, TickDamage = 2, TickRate = 1.2f, SlowAmount = 0.3f;
+
+    public float deathTime;
+
+    float currentSize, deathCount, count = 0.0001f;
+
+    protected override void OnStep()
+    {
+        if (count < 1) count += Braking * Clock.StepLength;
+        deathCount += Clock.StepLength;
+        if (deathCount >= deathTime) Entity.Destroy();
+        if (currentSize < MaxGrowthSize) currentSize += Clock.StepLength * GrowthRate / count;
+        Entity.LocalScale = new Vector2(currentSize);
+        ring.Color = ring.Color.WithAlpha(1 - currentSize / MaxGrowthSize);
+    }
+
+    protected override void OnTouch(in Contact contact)
+    {
+        if (contact.Other.Entity.Tag != Tags.Enemy || contact.Other.Get<Enemy>() is not { } enemy) return;
+
+        // In the step that makes the ring, it has the size of its collider but has not yet grown.
+        if (currentSize < MaxSize) enemy.health -= Maths.Round(Damage / (MathF.Max(1, currentSize) / MaxSize));
+        enemy.shocked = true;
+        (enemy.tickTime, enemy.duration) = (TickRate, TickDuration);
+        (enemy.passiveDamage, enemy.passiveSlow) = (TickDamage, SlowAmount);
+    }
+}
