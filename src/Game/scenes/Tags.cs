@@ -33,6 +33,7 @@ public static class Tags
     public const string RopeLight = "RopeLight";
     public const string Shell = "Shell";
     public const string Stats = "Stats";
+    public const string TileMap = "tilemap";
     public const string Timer = "Timer";
     public const string Transition = "transition";
     public const string Upgrade = "Upgrade";
