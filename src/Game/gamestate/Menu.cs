@@ -110,6 +110,7 @@ public sealed partial class Menu : Component
     void ClearWhatOutlivesARun()
     {
         Upgrade.upgradesActive = 0;
+        Pause.gameIsPaused = BugBox.BugBoxActive = false;
         Character.currentlyRunningLevelupPushback = false;
         SetAudioPaused(false);
     }

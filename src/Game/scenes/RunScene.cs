@@ -23,5 +23,6 @@ public static partial class RunScene
         AddAugments(canvas);
 
         // The screens that stop the run.
+        AddPause(canvas, hud);
     }
 }
