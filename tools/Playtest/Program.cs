@@ -2,6 +2,8 @@ using System.CommandLine;
 using Marrowclatch.Playtest;
 
 var root = new RootCommand("Plays, measures and photographs Marrowclatch.");
+root.Add(RunVerb.Create());
+root.Add(BenchVerb.Create());
 root.Add(ShotsVerb.Create());
 root.Add(SheetsVerb.Create());
 root.Add(PhysicsBenchVerb.Create());

@@ -54,8 +54,8 @@ public sealed partial class Stats
         var damages = Enum.GetValues<WeaponKey>().Where(weapon => this[weapon] >= 1).OrderByDescending(weapon => this[weapon]);
         report.ShowWeapons([.. damages.Select(weapon => (weapon, this[weapon]))]);
 
-        var (clock, gun) = (UITimer.instance, World.Find<Gun>(includeInactive: true));
-        var gunName = gun?.Entity.Name.Replace("(Clone)", "") + ": ";
+        var clock = UITimer.instance;
+        var gunName = menuAccess.gunList[Math.Max(1, menuAccess.gunSelected) - 1].Name + ": ";
         report.gunDamage.Text = $"{gunName} - {TextShortener(damageControllableGun, smolDam: false)} dmg";
         report.totalDamage.Text = TextShortener(damageTotal, smolDam: false);
         report.timeSurvived.Text = $"{clock.minutes}<size=100> m</size>  {clock.seconds}<size=100> s</size>";

@@ -1,0 +1,73 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Text.Json;
+using Marrowclatch.Desktop;
+
+namespace Marrowclatch.Playtest;
+
+/// <summary>Times whole frames of a fight in a crowd of a given size. The bot's own thinking is not counted.</summary>
+static class BenchVerb
+{
+    const float FrameLength = 1f / 60;
+    const int WarmUpFrames = 1800, TimedFrames = 1800;
+    const int GroundPickups = 3000;
+    const float NearestPickup = 5, FarthestPickup = 30;
+
+    /// <summary>A late minute that brings no boss, so that the crowd is of the tough kinds.</summary>
+    const int Minute = 14;
+
+    static readonly WeaponKey[] Weapons =
+        [WeaponKey.flySwatter, WeaponKey.saltShotgun, WeaponKey.bugZapper, WeaponKey.bugSpray, WeaponKey.lemonDisk];
+
+    public static Command Create()
+    {
+        var enemies = new Option<int>("--enemies") { Description = "How many bugs are kept alive", Required = true };
+        var draw = new Option<bool>("--draw") { Description = "Also draws the 1280 x 720 picture" };
+        var command = new Command("bench", "Times the frames of a crowded fight. The last line is JSON.") { enemies, draw };
+        command.SetAction(given => Run(given.GetValue(enemies), given.GetValue(draw)));
+        return command;
+    }
+
+    static int Run(int enemies, bool draw)
+    {
+        using var photographer = draw ? new Photographer() : null;
+        var setup = new RunSetup { Weapons = [.. Weapons.Select(key => (key, CardLevelHandler.LevelCount - 1))] };
+        using var run = new BotRun(setup, BotStyle.Still, immortal: true, seed: 1);
+        Spawner.instance.FixedAmount = enemies;
+        for (var i = 0; i < GroundPickups; i++)
+        {
+            var offset = Dice.Rules.Direction() * Dice.Rules.Real(NearestPickup, FarthestPickup);
+            Spawner.instance.GrabGoop().Drop(Character.instance.Position + offset);
+        }
+
+        var times = new double[TimedFrames];
+        var (alive, bytes) = (0L, 0L);
+        for (var frame = -WarmUpFrames; frame < TimedFrames; frame++)
+        {
+            // The clock and the level are held, so that neither a new wave nor the cards interrupt.
+            (UITimer.instance.Timer, Character.instance.goopAmount) = (60 * Minute, 0);
+            run.PrepareFrame();
+
+            var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+            GameHost.Frame(FrameLength);
+            var picture = GameHost.Draw();
+            if (frame >= -TimedFrames / 10) photographer?.Draw(picture);
+            if (frame < 0) continue;
+
+            times[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+            alive += Spawner.instance.currentenemies.Count;
+        }
+
+        Array.Sort(times);
+        foreach (var error in run.Errors) Console.Error.WriteLine(error);
+        Console.WriteLine(JsonSerializer.Serialize(new
+        {
+            enemies = alive / TimedFrames,
+            meanMs = Math.Round(times.Average(), 3),
+            p99Ms = Math.Round(times[TimedFrames * 99 / 100], 3),
+            bytesPerFrame = bytes / TimedFrames,
+        }));
+        return run.Errors.Count == 0 ? 0 : 1;
+    }
+}

@@ -1,0 +1,36 @@
+namespace Marrowclatch.Playtest;
+
+/// <summary>A run in a temporary data folder that the bot plays, with the faults logged along the way.</summary>
+sealed class BotRun : IDisposable
+{
+    readonly DirectoryInfo dataFolder = Directory.CreateTempSubdirectory("marrowclatch-run-");
+    readonly Bot bot;
+    readonly bool immortal;
+
+    public BotRun(RunSetup setup, BotStyle style, bool immortal, int seed)
+    {
+        (bot, this.immortal) = (new Bot(style), immortal);
+        GameHost.Boot(new BootOptions(dataFolder.FullName, seed), () => Log.Failed += NoteFault);
+        setup.Start();
+    }
+
+    public int Exceptions { get; private set; }
+
+    /// <summary>The distinct error lines, those of exceptions included.</summary>
+    public SortedSet<string> Errors { get; } = new(StringComparer.Ordinal);
+
+    /// <summary>Whatever comes before each of the game's frames.</summary>
+    public void PrepareFrame()
+    {
+        if (immortal) Character.instance.health = Character.instance.maxHealth;
+        bot.Play();
+    }
+
+    public void Dispose() => dataFolder.Delete(recursive: true);
+
+    void NoteFault(LogLevel level, string message)
+    {
+        if (level == LogLevel.Exception) Exceptions++;
+        Errors.Add(message);
+    }
+}

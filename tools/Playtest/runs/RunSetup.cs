@@ -1,0 +1,27 @@
+namespace Marrowclatch.Playtest;
+
+/// <summary>The choices for a run, made as if they had been earned.</summary>
+sealed record RunSetup(int Map = 1, int Character = 0, int Gun = 1, int Infestation = 0, bool FullShop = false)
+{
+    const float FrameLength = 1f / 60;
+    const int StartUpFrames = 30;
+
+    public IReadOnlyList<(WeaponKey Key, int Level)> Weapons { get; init; } = [];
+
+    /// <summary>Takes a freshly booted game from the menu to the first frame of the map.</summary>
+    public void Start()
+    {
+        for (var i = 0; i < StartUpFrames; i++) GameHost.Frame(FrameLength);
+
+        var menu = Menu.sharedMenuAccess;
+        (menu.characterselected, menu.gunSelected, menu.infectionLevel) = (Character, Gun, Infestation);
+        menu.guns[Gun - 1] = true;
+        menu.mapInfestationLevels[Map - 1] = Infestation;
+        menu.currentName = Menu.MapNames[Map - 1];
+        menu.LoadLevel();
+        while (menu.InMenuScene) GameHost.Frame(FrameLength);
+
+        GameHost.Frame(FrameLength);
+        foreach (var (key, level) in Weapons) Upgrade.instance.Give(key, level);
+    }
+}

@@ -1,0 +1,108 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Text.Json;
+
+namespace Marrowclatch.Playtest;
+
+/// <summary>Lets the bot play one run without a window, and prints how it went.</summary>
+static class RunVerb
+{
+    /// <summary>Real seconds for which the clock may stand still before the run counts as stuck.</summary>
+    const float Patience = 60;
+
+    public static Command Create()
+    {
+        var map = Number("--map", 1, 3);
+        var character = Number("--character", 0, 7);
+        var gun = Number("--gun", 1, 6);
+        var infestation = Number("--infestation", 0, Menu.MaxInfectionLevel);
+        var fps = Number("--fps", 10, 1000, usual: 60);
+        var shop = new Option<string>("--shop") { DefaultValueFactory = _ => "none" }.AcceptOnlyFromAmong("none", "full");
+        var weapons = new Option<(WeaponKey, int)[]>("--weapon") { HelpName = "KEY:LEVEL", CustomParser = ParseWeapons };
+        var bot = new Option<BotStyle>("--bot");
+        var immortal = new Option<bool>("--immortal");
+        var minutes = new Option<float?>("--minutes") { Description = "Stops the run at this time on its clock" };
+        var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
+        var command = new Command("run", "Plays a run with the bot, as fast as it can. The last line is JSON.")
+        {
+            map, character, gun, infestation, shop, weapons, bot, immortal, minutes, fps, seed,
+        };
+        command.SetAction(given =>
+        {
+            var setup = new RunSetup(given.GetValue(map), given.GetValue(character), given.GetValue(gun),
+                given.GetValue(infestation), given.GetValue(shop) == "full") { Weapons = given.GetValue(weapons) ?? [] };
+            using var run = new BotRun(setup, given.GetValue(bot), given.GetValue(immortal), given.GetValue(seed));
+            Play(run, 1f / given.GetValue(fps), 60 * given.GetValue(minutes) ?? float.PositiveInfinity);
+            return run.Errors.Count == 0 ? 0 : 1;
+        });
+        return command;
+    }
+
+    static Option<int> Number(string name, int least, int most, int? usual = null)
+    {
+        var option = new Option<int>(name) { HelpName = $"{least}-{most}", DefaultValueFactory = _ => usual ?? least };
+        option.Validators.Add(given =>
+        {
+            var isValid = given.Tokens.All(token => int.TryParse(token.Value, out var number) && number >= least && number <= most);
+            if (!isValid) given.AddError($"{name} is from {least} to {most}.");
+        });
+        return option;
+    }
+
+    static (WeaponKey, int)[] ParseWeapons(ArgumentResult given)
+    {
+        List<(WeaponKey, int)> weapons = [];
+        foreach (var token in given.Tokens)
+        {
+            if (token.Value.Split(':') is [var name, var digits]
+                && Enum.TryParse<WeaponKey>(name, ignoreCase: true, out var key) && Enum.IsDefined(key)
+                && int.TryParse(digits, out var level) && level is >= 0 and < CardLevelHandler.LevelCount)
+            {
+                weapons.Add((key, level));
+            }
+            else
+            {
+                given.AddError($"'{token.Value}' is not a weapon and a level, like axe:3.");
+            }
+        }
+        return [.. weapons];
+    }
+
+    static void Play(BotRun run, float frameLength, float lastSecond)
+    {
+        var (stats, clock, player) = (Stats.instance, UITimer.instance, Character.instance);
+        var (peakEnemies, peakObjects, stoodStill) = (0, 0, 0f);
+        while (!stats.finishedDamageReport && clock.Timer < lastSecond && stoodStill < Patience)
+        {
+            var (minute, before) = (clock.minutes, clock.Timer);
+            run.PrepareFrame();
+            GameHost.Frame(frameLength);
+            stoodStill = clock.Timer == before ? stoodStill + frameLength : 0;
+            peakEnemies = Math.Max(peakEnemies, Spawner.instance.currentenemies.Count);
+            peakObjects = Math.Max(peakObjects, World.EntityCount);
+            if (clock.minutes == minute) continue;
+
+            Console.WriteLine($"minute {clock.minutes}: level {player.level}, health {player.health:F0}, "
+                + $"{stats.deaths} kills, {Spawner.instance.currentenemies.Count} bugs");
+        }
+        if (stoodStill >= Patience) run.Errors.Add($"The run's clock stood still for {Patience} s.");
+
+        var damage = Arsenal.All.ToDictionary(weapon => weapon.Tally, weapon => stats[weapon.Key]);
+        damage[nameof(stats.damageControllableGun)] = stats.damageControllableGun;
+        damage[nameof(stats.damageTotal)] = stats.damageTotal;
+        Console.WriteLine(JsonSerializer.Serialize(new
+        {
+            outcome = !stats.dead ? "stopped" : player.health <= 0 ? "died" : "survived",
+            seconds = Math.Round(clock.Timer, 2),
+            player.level,
+            kills = stats.deaths,
+            shells = (int)player.shellAmount,
+            damage,
+            peakEnemies,
+            peakObjects,
+            exceptions = run.Exceptions,
+            errors = run.Errors,
+            stateHash = StateHash.OfRun(),
+        }));
+    }
+}

@@ -1,0 +1,59 @@
+namespace Marrowclatch.Playtest;
+
+/// <summary>The waves as the bot fights them, the two ends of a run, and the damage report.</summary>
+sealed class WavesShots : Shots
+{
+    readonly Bot bot = new(BotStyle.Kite);
+
+    public void EachMapEarlyAndLate()
+    {
+        for (var map = 1; map <= Menu.MapNames.Length; map++)
+        {
+            foreach (var minute in (int[])[1, 10, 19])
+            {
+                Restart();
+                new RunSetup(map).Start();
+                Fight(from: 60 * minute + 28, seconds: 9);
+                Snap($"map{map}-minute{minute}");
+            }
+        }
+    }
+
+    public void Dying()
+    {
+        new RunSetup().Start();
+        Fight(from: 3 * 60, seconds: 7);
+        Character.instance.health = -1;
+        Wait(1.6f);
+        Snap("dying");
+
+        WaitUntil(() => Stats.instance.finishedDamageReport);
+        Wait(1);
+        Snap("report-died");
+    }
+
+    public void Surviving()
+    {
+        new RunSetup(Character: 3, Gun: 3).Start();
+        WeaponKey[] weapons = [WeaponKey.corruptingWand, WeaponKey.axe, WeaponKey.splooger, WeaponKey.waffle, WeaponKey.peanut];
+        foreach (var (index, weapon) in weapons.Index()) Stats.instance.Tally(140_000 / (1 + index * index), weapon);
+        Fight(from: 20 * 60 - 6, seconds: 6.8f);
+        Snap("survived");
+
+        WaitUntil(() => Stats.instance.finishedDamageReport);
+        Wait(1);
+        Snap("report-survived");
+    }
+
+    void Fight(float from, float seconds)
+    {
+        var (clock, player) = (UITimer.instance, Character.instance);
+        clock.Timer = from;
+        WaitUntil(() =>
+        {
+            (player.health, player.goopAmount) = (player.maxHealth, 0);
+            bot.Play();
+            return clock.Timer >= from + seconds;
+        });
+    }
+}
