@@ -60,13 +60,18 @@ public sealed partial class Upgrade : Component
         NewWeaponSet(level, GetWeapon(key));
     }
 
-    protected override void OnStart() => IconsNObjects();
+    protected override void OnStart()
+    {
+        IconsNObjects();
+        ReadShopCounts();
+    }
 
     protected override void OnStep() => Effects();
 
     protected override void OnFrame()
     {
         Weapons();
+        RunScreen(Clock.RealFrameTime);
         if (!checkPlayer) GrantStartingWeapon();
     }
 

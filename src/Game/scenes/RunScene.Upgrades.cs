@@ -20,12 +20,16 @@ public static partial class RunScene
         foreach (var key in Enum.GetNames<WeaponKey>()) AddSlotIcon(hud, $"{key}_Icon", key, Image.UsualPixelSize);
         foreach (var key in Enum.GetNames<BuffKey>()) AddSlotIcon(hud, $"B_{key}_Icon", key, Image.UsualPixelSize / 2);
 
+        var backdrop = AddLevelUpBackdrop(hud);
         new Entity("Upgrade").Add(new Upgrade
         {
             slots = weaponSlots,
             b_Slots = buffSlots,
-            RerollButton = hud.AddButton("RerollButton", "").Hidden(),
-            SkipButton = hud.AddButton("SkipButton", "").Hidden(),
+            ropeLight = AddLightRope(backdrop),
+            spawnedCardShine = AddCardShine(hud),
+            RerollButton = AddCardButton(hud, "RerollButton", "card_icon_reroll", -1, () => Upgrade.instance.Reroll()),
+            SkipButton = AddCardButton(hud, "SkipButton", "card_icon_skip", 1, () => Upgrade.instance.Skip()),
+            upgradeBlocker = AddCardBlocker(hud),
         });
     }
 
@@ -37,6 +41,5 @@ public static partial class RunScene
     }
 
     static void AddSlotIcon(UiRect hud, string name, string key, float pixelSize) =>
-        hud.AddImage(name, Sprites.Has($"icon_{key}") ? $"icon_{key}" : "ui_lock", pixelSize)
-            .At(0, Canvas.Area.Max.Y * 2).ClickThrough().Tagged(Tags.Icon).Hidden();
+        hud.AddImage(name, $"icon_{key}", pixelSize).At(0, Canvas.Area.Max.Y * 2).ClickThrough().Tagged(Tags.Icon).Hidden();
 }

@@ -39,6 +39,15 @@ abstract class Shots
         }
     }
 
+    /// <summary>Returns when the map is in full view.</summary>
+    protected static void StartRun(string map = "The Field")
+    {
+        var menu = Menu.sharedMenuAccess;
+        menu.currentName = map;
+        menu.LoadLevel();
+        WaitUntil(() => !menu.InMenuScene && menu.transitionScr is not { callTransition: true });
+    }
+
     protected static void Press(Key key)
     {
         InputFeed.Tap(key);

@@ -12,7 +12,7 @@ public sealed partial class Character : Component
     public float bannerPercentage;
 
     /// <summary>The stats as the shop left them, from which buffs and augments work out the present ones.</summary>
-    float baseMaxHealth, baseHPReg, baseMoveSpeed;
+    public float baseMaxHealth, baseHPReg, baseMoveSpeed;
 
     public static Character instance => World.Need<Character>();
 

@@ -1,0 +1,102 @@
+namespace Marrowclatch.Game;
+
+/// <summary>A card's pose: face down and out of sight at first, then grown while it is pointed at or selected.</summary>
+public sealed class CardHover(Entity face) : Component, IPointerEnter, IPointerExit, ISelect, IDeselect
+{
+    /// <summary>The values of <see cref="count"/> after 0, which is rising.</summary>
+    public const int InPlace = 1, FaceShown = 2;
+
+    const float animAdj = 1500;
+    const float moveSpeed = 21039;
+    const float Growth = 0.15f;
+    const float GrowSpeed = 5;
+    const float ShrinkSpeed = 10;
+    const float Volume = 1.5f;
+
+    public float currentSpeed = moveSpeed;
+    public int count;
+
+    /// <summary>The first half of the turn is still to do.</summary>
+    public bool start = true;
+
+    public bool hovering, hoverable;
+
+    Sprite? startSprite;
+    float startSize;
+
+    public Button cardButton => field ??= Need<Button>();
+
+    public Image image => field ??= Need<Image>();
+
+    /// <summary>Degrees about x, y and z.</summary>
+    public Vector3 Angles
+    {
+        get => new(Entity.Turn, Entity.LocalRotation);
+        set => (Entity.Turn, Entity.LocalRotation) = (new Vector2(value.X, value.Y), value.Z);
+    }
+
+    static Menu gameManager => Menu.sharedMenuAccess;
+
+    public static void PlayFlip() => gameManager.soundEffects.PlayOnce(Sounds.Get("card_flip"), Volume);
+
+    public void ShowFace()
+    {
+        count = FaceShown;
+        image.Sprite = startSprite;
+        face.On = true;
+    }
+
+    /// <summary>Greys a card that was not picked.</summary>
+    public void Dim(float level)
+    {
+        foreach (var graphic in Entity.GetAllBelow<Image>()) graphic.Color = Color.Grey(level);
+        foreach (var label in Entity.GetAllBelow<Label>()) label.Alpha = level;
+    }
+
+    public void HoverEnter()
+    {
+        hovering = true;
+        gameManager.soundEffects.PlayOnce(Sounds.Get("card_hover"), Volume);
+    }
+
+    public void HoverExit() => hovering = false;
+
+    // A finger enters with every tap, and would skip the preview.
+    public void OnPointerEnter(UiPointer pointer)
+    {
+        if (!gameManager.Mobile) HoverEnter();
+    }
+
+    public void OnPointerExit(UiPointer pointer)
+    {
+        if (!gameManager.Mobile) HoverExit();
+    }
+
+    public void OnSelect()
+    {
+        if (gameManager.InNavigationMode) HoverEnter();
+    }
+
+    public void OnDeselect() => HoverExit();
+
+    protected override void OnCreate()
+    {
+        (startSprite, startSize) = (image.Sprite, Entity.LocalScale.X);
+        image.Sprite = Sprites.Get("card_back");
+        face.On = false;
+        Angles = new Vector3(0, 180, 0);
+        Entity.LocalPosition -= new Vector2(0, animAdj);
+    }
+
+    protected override void OnFrame()
+    {
+        if (!hoverable) return;
+
+        // Whatever the resting mouse lies on, the keys and the pad go by the selection.
+        if (gameManager.InNavigationMode) hovering = cardButton.IsSelected;
+
+        // The speeds are along the diagonal of all three axes.
+        var step = (hovering ? GrowSpeed : ShrinkSpeed) / MathF.Sqrt(3) * Clock.RealFrameTime;
+        Entity.LocalScale = new Vector2(Entity.LocalScale.X.Toward(hovering ? startSize + Growth : startSize, step));
+    }
+}

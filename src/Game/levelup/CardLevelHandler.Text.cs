@@ -1,0 +1,52 @@
+using static Marrowclatch.Game.LanguageHandler;
+
+namespace Marrowclatch.Game;
+
+// What a weapon's card says of a level.
+public sealed partial class CardLevelHandler
+{
+    const int MostLines = 4;
+
+    /// <summary>Pure blue and red cannot be read on a card's dark plate.</summary>
+    const float Paleness = 0.45f;
+
+    public string weaponName => Translate($"weapon_{Key}");
+
+    string topOfDescription => Translate($"weapon_{Key}_about");
+
+    /// <summary>The short description: a level's stats, or what the weapon does while it is not owned.</summary>
+    /// <param name="expandedString">The long one, which names the augment totals that the stats grow with.</param>
+    public string GrabCurrentLevelText(int level, bool wepActive, out string expandedString)
+    {
+        if (level >= cardLevelDetails.Count) return expandedString = "";
+
+        var text = expandedString = Cards.NameLine(weaponName);
+        if (!wepActive) return expandedString = $"{text}{topOfDescription}<br>";
+
+        foreach (var line in cardLevelDetails[level].variablesInLevel.Take(MostLines))
+        {
+            if (line.variableToAffect == Variables.NotSet) continue;
+
+            var (share, expandedShare) = DescribeShare(line);
+            var stat = Translate($"card_line_{line.variableToAffect}");
+            text += $"{Figure(line.baseAddition)} {share}{stat}<br>";
+            expandedString += $"{Figure(line.baseAddition)} {expandedShare}{stat}<br>";
+        }
+        return text;
+    }
+
+    static ExpandedString DescribeShare(VariableDetails line)
+    {
+        if (line.scaleType == Augments.AugmentStatTypes.empty) return new("", "");
+
+        var color = Color.White;
+        var code = Color.Lerp(color, Color.White, Paleness).ToHex()[..^2];
+        var share = line.percentageScale / 100f * Augments.instance.Total(line.scaleType);
+        var total = AugmentStatShowController.GetAlteredVariableName($"{line.scaleType}");
+        return new(
+            $"+ (<color=#{code}>{Figure(share)}</color>) ",
+            $"(<color=#{code}>{Figure(line.percentageScale)}%<size=90>{total}</size></color>) ");
+    }
+
+    static string Figure(float value) => $"<size=130>{Cards.Number(value)}</size>";
+}

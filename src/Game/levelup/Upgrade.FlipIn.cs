@@ -1,0 +1,105 @@
+namespace Marrowclatch.Game;
+
+// The cards rise and turn face up one after another, in ticks of real time.
+public sealed partial class Upgrade
+{
+    const float CardStagger = 0.15f;
+    const float PauseBeforeTurning = 0.1f;
+    const float BrakingDistance = 20;
+    const float RiseAcceleration = 45;
+    const float RiseBraking = 30;
+    const float RiseCatchUp = 0.125f;
+    const float RotSpeed = 1200;
+
+    static readonly Vector3 EdgeOn = new(30, 90, 10);
+
+    readonly float[] rotationDelays = new float[CardsOffered];
+    float cardStep, cardTimer, cardActiveTimer;
+    int countSnd;
+
+    /// <summary>One step of a card's turn: edge-on, where its face replaces its back, and then flat.</summary>
+    public static void RotateCard(CardHover cardScr, float delta, bool interactable)
+    {
+        if (cardScr.start)
+        {
+            if (cardScr.Angles.X == 0) Log.Info("First thing");
+            cardScr.start = !TurnToward(cardScr, EdgeOn, delta);
+            if (cardScr.start) return;
+
+            Log.Info("Second thing");
+        }
+
+        if (cardScr.count == CardHover.InPlace)
+        {
+            cardScr.ShowFace();
+            Log.Info("Change sprite");
+        }
+        if (TurnToward(cardScr, Vector3.Zero, delta)) cardScr.hoverable = interactable;
+    }
+
+    static bool TurnToward(CardHover card, Vector3 target, float delta)
+    {
+        var gap = target - card.Angles;
+        var arrives = gap.Length() <= RotSpeed * delta;
+        card.Angles = arrives ? target : card.Angles + Vector3.Normalize(gap) * RotSpeed * delta;
+        return arrives;
+    }
+
+    static void MoveCard(CardHover cardScr, float delta)
+    {
+        var distance = MathF.Abs(cardScr.Entity.LocalPosition.Y);
+        var isFar = distance >= BrakingDistance;
+        cardScr.currentSpeed += (isFar ? RiseAcceleration : -RiseBraking) * delta;
+        var speed = cardScr.currentSpeed + (isFar ? distance * RiseCatchUp : 0);
+        if (SlideTo(cardScr.Entity, 0, speed * delta)) cardScr.count = CardHover.InPlace;
+    }
+
+    /// <summary>Moves an element up or down by at most a distance, and tells whether it is there.</summary>
+    static bool SlideTo(Entity element, float y, float distance)
+    {
+        element.LocalPosition = element.LocalPosition with { Y = element.LocalPosition.Y.Toward(y, distance) };
+        return element.LocalPosition.Y == y;
+    }
+
+    void ResetFlipIn()
+    {
+        cardStep = MathF.Max(Clock.RealFrameTime, Clock.StepLength);
+        cardActiveTimer = countSnd = 0;
+        Array.Clear(rotationDelays);
+    }
+
+    void PaceFlipIn(float dt)
+    {
+        cardTimer += dt;
+        if (cardTimer < Clock.StepLength) return;
+
+        cardTimer = 0;
+        CardPopup(cardStep);
+    }
+
+    void CardPopup(float delta)
+    {
+        cardActiveTimer += delta;
+        for (var i = 0; i < selectedCards.Count; i++)
+        {
+            var card = selectedCards[i];
+            if (!card.Exists() || card.hoverable || cardActiveTimer < i * CardStagger) continue;
+
+            if (card.Entity.LocalPosition.Y != 0)
+            {
+                MoveCard(card, delta);
+                continue;
+            }
+
+            rotationDelays[i] += delta;
+            if (i > 0 && rotationDelays[i] < PauseBeforeTurning) continue;
+
+            if (countSnd == i)
+            {
+                countSnd++;
+                CardHover.PlayFlip();
+            }
+            RotateCard(card, delta, interactable: true);
+        }
+    }
+}

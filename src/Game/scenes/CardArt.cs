@@ -1,0 +1,42 @@
+namespace Marrowclatch.Game;
+
+/// <summary>Builds a card: a seed packet in the colour of its kind, with title, picture, level pips and description.</summary>
+public static class CardArt
+{
+    /// <summary>Descriptions are written in large sizes; at this scale their usual one is size 40 on the canvas.</summary>
+    public const float TextScale = 40 / DescriptionSize;
+
+    const float DescriptionSize = 130;
+    const float IconPixelSize = 10;
+
+    public static void Build(Entity card, CardTemplate template)
+    {
+        var image = card.Add(new Image { Sprite = Sprites.Get($"card_face_{template.Kind}") });
+        image.Box.Size = image.NaturalSize;
+
+        var face = image.AddBox("TextHolder").ClickThrough();
+        face.AddLabel("Title", template.Title, Widgets.HeadingSize).Sized(384, 76).At(0, 330);
+        face.AddImage("Icon", template.Icon, IconPixelSize).At(0, 148);
+        if (template.Level is { } level) AddPips(face, level);
+
+        var description = face.AddLabel("Description", template.Description.normal, DescriptionSize)
+            .Sized(480 / TextScale, 324 / TextScale).At(0, -202).Aligned(TextAlign.Top);
+        description.Entity.LocalScale = new Vector2(TextScale);
+        description.Layout.LineSpacing = 1.15f;
+
+        var behaviour = new Achievements(template, description);
+        image.AsButton(behaviour.Pick).With(behaviour).With(new CardHover(face.Entity)).Looks = Looks.None;
+    }
+
+    /// <summary>The levels already reached are lit, and the one on offer blinks.</summary>
+    static void AddPips(UiRect face, int level)
+    {
+        var pips = face.AddBox("Pips");
+        for (var pip = 1; pip < CardLevelHandler.LevelCount; pip++)
+        {
+            var star = pips.AddImage("Pip", pip <= level ? "card_pip_lit" : "card_pip");
+            if (pip == level) star.With(new Flipbook { Frames = Sprites.Frames("card_pip_new"), Fps = 4, RealTime = true });
+        }
+        pips.InRow(gap: 8).At(0, 2);
+    }
+}

@@ -1,0 +1,72 @@
+namespace Marrowclatch.Playtest;
+
+/// <summary>The level-up cards, from their rise to the pick.</summary>
+sealed class CardShots : Shots
+{
+    static Upgrade Owner => Upgrade.instance;
+
+    public void LevelUp()
+    {
+        StartRun();
+        (Owner.rerollsLeft, Owner.skipsLeft) = (3, 2);
+        OpenCards();
+        Wait(0.5f);
+        Snap("turning");
+        Wait(2);
+        Point(Vector2.Zero);
+        Wait(0.2f);
+        Snap("offer");
+        Click(Vector2.Zero);
+        Wait(0.1f);
+        Snap("picked");
+    }
+
+    public void LateRun()
+    {
+        StartRun();
+        foreach (var entry in Arsenal.All.Take(Upgrade.MostWeapons)) Owner.Give(entry.Key, CardLevelHandler.LevelCount - 1);
+        foreach (var buff in Enum.GetValues<BuffKey>()) (Owner[buff].owned, Owner[buff].LVL) = (true, 2);
+        Owner[WeaponKey.flySwatter].LVL = 2;
+        OpenCards();
+        Wait(2);
+        Press(Key.RightArrow);
+        Wait(0.3f);
+        Snap("late-run");
+    }
+
+    /// <summary>Every card at once, to judge the texts in one language.</summary>
+    public void Decks()
+    {
+        StartRun();
+        Clock.TimeScale = 0;
+        var weapons = Arsenal.All.Select(entry => Owner[entry.Key]).ToArray();
+        List<CardTemplate> deck = [.. Cards.Extras(Owner)];
+        foreach (var owned in (bool[])[false, true])
+        {
+            foreach (var weapon in weapons) weapon.owned = owned;
+            deck.AddRange(weapons.Select(weapon => Cards.ForWeapon(weapon, weapon.Weapon!.Need<CardLevelHandler>())));
+        }
+        foreach (var (page, cards) in deck.Chunk(21).Index()) SnapPage($"deck-{page}", cards);
+    }
+
+    static void OpenCards()
+    {
+        Owner.callUpgrades = true;
+        Wait(1);
+        Augments.instance.picked = true;
+    }
+
+    void SnapPage(string name, CardTemplate[] cards)
+    {
+        var page = Canvas.Create("Deck", order: 1).AddFill("Page", Color.Grey(0.2f));
+        foreach (var template in cards)
+        {
+            var card = template.Spawn(Vector2.Zero, page.Entity).Need<CardHover>();
+            card.ShowFace();
+            card.Angles = default;
+        }
+        page.InGrid(7, 8, 8).Entity.LocalScale = new Vector2(0.59f);
+        Snap(name);
+        page.Entity.Parent!.On = false;
+    }
+}
