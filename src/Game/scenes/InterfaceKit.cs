@@ -21,6 +21,19 @@ public static class InterfaceKit
         canvas.With(new Dravik { dp_positionBox = popup, dp_expansionBox = box.Box, dp_TextBox = box.AddLabel("Text", "") });
     }
 
+    /// <summary>A hidden sheet that darkens the screen behind a window, and keeps the pointer from it.</summary>
+    public static Image AddShade(this Component parent, string name) =>
+        parent.AddFill(name, Palette.Of('k').WithAlpha(0.8f)).Hidden();
+
+    /// <summary>A back button beside the window's top left corner, which keys and pads can reach too.</summary>
+    public static Button AddCornerBack(this Component window, Action? clicked)
+    {
+        var button = window.AddImage("BackButton", "ui_button_stop").Sized(132, 124).AsButton(clicked).Lively(small: true);
+        button.At(-window.Entity.Box.Width / 2 - 90, window.Entity.Box.Height / 2 - 70).AddImage("Icon", "ui_icon_back").At(0, 4);
+        button.Clicked += () => Menu.sharedMenuAccess.soundEffects.PlayOnce(Menu.sharedMenuAccess.buttonBackoutSound);
+        return button;
+    }
+
     /// <summary>Lets a control sound, grow and tilt when it is hovered or selected.</summary>
     public static T Lively<T>(this T control, bool small = false) where T : Component =>
         control.With(new Tracker { affectMe = true, small = small });

@@ -11,5 +11,8 @@ public static partial class MenuScene
 
         // Back to front.
         AddTitle(canvas);
+        AddLanguages(canvas);
+        AddControlsAndCredits(canvas);
+        AchievementPanels.AddMenu(canvas);
     }
 }

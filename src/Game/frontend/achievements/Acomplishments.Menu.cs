@@ -1,0 +1,82 @@
+namespace Marrowclatch.Game;
+
+// The achievements menu: a grid of medals over a panel with the details of the one clicked last.
+public sealed partial class Acomplishments
+{
+    const int achPerColumn = 6;
+
+    public Entity? achievementsMenu;
+
+    readonly List<Image> images = [];
+    readonly List<Vector2> targetIconPos = [];
+    Entity backingMenu = null!;
+    Entity lowerPiece = null!;
+
+    /// <summary>Fills the menu of a menu scene that has just been built, and wires its two buttons.</summary>
+    public void CreateMenuLayout()
+    {
+        var canvas = menu.canvas!;
+        var panel = achievementsMenu = canvas.NeedChild("AchievementMenu");
+        backingMenu = canvas.NeedChild("BackingMenu");
+        canvas.NeedChild("AchievementsButton").Need<Button>().Clicked += () => ActivateMenu(panel);
+        panel.NeedChild("backButtonBackground/BackButton").Need<Button>().Clicked += () => ActivateMenu(panel);
+
+        images.Clear();
+        targetIconPos.Clear();
+        foreach (var (index, record) in achievementsToCheck.Index()) AddMedal(panel.Box, record, index);
+        lowerPiece = AchievementPanels.AddDetails(panel.Box);
+    }
+
+    /// <summary>Shows which medals are earned.</summary>
+    public void CheckStats()
+    {
+        foreach (var (index, image) in images.Index()) image.Sprite = achievementsToCheck[index].CurrentIcon;
+    }
+
+    public void CheckAchievement(Achievables currAchieve)
+    {
+        var (isCounter, target) = (currAchieve.IsCounter, currAchieve.prog_TargVal);
+        Detail<Label>("title").Text = currAchieve.title;
+        Detail<Label>("description").Text =
+            isCounter && currAchieve.IsReached ? currAchieve.unlockedDescription : currAchieve.description;
+        Detail<Image>("icon").Sprite = currAchieve.CurrentIcon;
+        lowerPiece.NeedChild("bool").On = !isCounter;
+        lowerPiece.NeedChild("bool/Mark").On = currAchieve.IsReached;
+        lowerPiece.NeedChild("progress").On = lowerPiece.NeedChild("prog_text").On = isCounter;
+        lowerPiece.On = true;
+        if (!isCounter) return;
+
+        Detail<Slider>("progress").Value = (float)currAchieve.Count / target;
+        Detail<Label>("prog_text").Text = $"{Math.Min(currAchieve.Count, target)} / {target}";
+    }
+
+    /// <summary>Opens the menu if it is hidden, and else closes it.</summary>
+    public void ActivateMenu(Entity ob)
+    {
+        var closing = ob.On;
+        backingMenu.On = !closing;
+        lowerPiece.On = false;
+        ob.On = true;
+        Log.Info(closing ? "closed A Menu" : "opened A Menu");
+        CheckStats();
+        Slide(slideDown: closing, ob);
+        if (closing) menu.ReleaseNavigation();
+        else menu.RestrictNavigation(ob);
+    }
+
+    T Detail<T>(string child) where T : Component => lowerPiece.NeedChild(child).Need<T>();
+
+    void AddMedal(UiRect panel, Achievables record, int index)
+    {
+        const float Side = AchievementPanels.MedalSide;
+        var spacingPerRow = (panel.Width - 2 * AchievementPanels.Margin) / achPerColumn;
+        var (row, column) = Math.DivRem(index, achPerColumn);
+        var x = spacingPerRow * (column - (achPerColumn - 1) / 2f);
+        var y = panel.Height / 2 - AchievementPanels.Margin - Side - spacingPerRow * row;
+
+        var image = panel.AddImage($"{record.title} Achievement Button", record.CurrentIcon).Sized(Side, Side).At(x, y);
+        image.AsButton(() => CheckAchievement(record)).Clicking().Lively(small: true);
+        images.Add(image);
+        targetIconPos.Add(new Vector2(x, y));
+    }
+}

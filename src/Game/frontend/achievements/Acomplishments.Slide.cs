@@ -1,0 +1,79 @@
+namespace Marrowclatch.Game;
+
+// The achievements menu slides up from below, and its medals rise into place behind it, one after another.
+public sealed partial class Acomplishments
+{
+    const float baseSpeed = 10000;
+    const float ClosingSpeed = 1.25f * baseSpeed;
+    const float Acceleration = 445;
+
+    /// <summary>The medals start to rise once the menu is this high.</summary>
+    const float MedalsFollowFrom = -1050;
+
+    const float MedalSlowness = 6.15f;
+    const float FirstMedalDrop = 100;
+    const float DropPerMedal = 18;
+
+    /// <summary>A medal comes out of the dark within this distance of its place.</summary>
+    const float FadeReach = 95;
+
+    const float BrightenSpeed = 5.625f;
+    const float AppearSpeed = 4.5f;
+
+    static readonly Vector2 HiddenPlace = new(0, -2000);
+
+    float speed;
+
+    protected override void OnSceneLoaded(int scene) => Cancel();
+
+    void Slide(bool slideDown, Entity ob)
+    {
+        // One slide at a time, or the two would pull against each other.
+        Cancel();
+        speed = slideDown ? ClosingSpeed : baseSpeed;
+        ob.LocalPosition = slideDown ? Vector2.Zero : HiddenPlace;
+        Repeat(slideDown ? SlideDown : SlideUp, every: Clock.StepLength);
+        if (slideDown) return;
+
+        foreach (var (index, image) in images.Index())
+        {
+            image.Color = Color.Clear;
+            image.Entity.LocalPosition = targetIconPos[index] - new Vector2(0, FirstMedalDrop + DropPerMedal * index);
+        }
+    }
+
+    void SlideUp()
+    {
+        var arrived = MoveMenu(Vector2.Zero);
+        if (achievementsMenu!.LocalPosition.Y < MedalsFollowFrom) return;
+
+        for (var i = 0; i < images.Count; i++) arrived &= RaiseMedal(images[i], targetIconPos[i]);
+        if (arrived) Cancel();
+    }
+
+    void SlideDown()
+    {
+        if (!MoveMenu(HiddenPlace)) return;
+
+        achievementsMenu!.On = false;
+        Cancel();
+    }
+
+    bool MoveMenu(Vector2 target)
+    {
+        speed += Acceleration * Clock.StepLength;
+        achievementsMenu!.LocalPosition = achievementsMenu.LocalPosition.Toward(target, speed * Clock.StepLength);
+        return achievementsMenu.LocalPosition.IsAt(target);
+    }
+
+    bool RaiseMedal(Image image, Vector2 target)
+    {
+        var place = image.Entity.LocalPosition.Toward(target, speed / MedalSlowness * Clock.StepLength);
+        image.Entity.LocalPosition = place;
+        if (place.Y < target.Y - FadeReach) return false;
+
+        image.Color = Color.Grey(
+            image.Color.R.Toward(1, BrightenSpeed * Clock.StepLength), image.Alpha.Toward(1, AppearSpeed * Clock.StepLength));
+        return place.IsAt(target) && image.Alpha == 1;
+    }
+}

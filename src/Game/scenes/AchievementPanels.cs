@@ -1,0 +1,54 @@
+namespace Marrowclatch.Game;
+
+/// <summary>The achievements menu's frame and detail panel, and the popup that announces a medal.</summary>
+public static class AchievementPanels
+{
+    public const float MedalSide = 128;
+    public const float Margin = 15;
+
+    const float TextSize = 45;
+    const float PopupTime = 3.6f;
+
+    static readonly Vector2 PopupHidden = new(0, -120);
+    static readonly Vector2 PopupShown = new(0, 152);
+
+    static readonly Animation PopupRise = new Animation("Announce", PopupTime).Eased()
+        .Move((0, PopupHidden), (0.25f, PopupShown * 1.2f), (0.4f, PopupShown), (3.2f, PopupShown), (3.5f, PopupHidden))
+        .At<Image>(0.1f, _ => Menu.sharedMenuAccess.PlayEffect(Sounds.Get("achievement")))
+        .At<Image>(PopupTime, card => card.Entity.Parent!.Destroy())
+        .On("icon").Scale((0.2f, 0), (0.45f, 1.4f), (0.65f, 1));
+
+    public static readonly Template achievementPopup = new("Achievement Popup", root =>
+    {
+        var card = root.Box.ClickThrough().AddImage("ObToMove", "ui_panel").Sized(1040, 216).At(0, PopupHidden.Y);
+        card.AddImage("icon", sprite: (Sprite?)null).Sized(MedalSide, MedalSide).At(-412, 0);
+        card.AddLabel("title", "", 50).Sized(800, 60).At(80, 44).Aligned(TextAlign.Left).Tinted(UiSkin.ChosenText);
+        card.AddLabel("description", "").Sized(800, 88).At(80, -32).Aligned(TextAlign.Left);
+        card.With(new Animator(PopupRise) { RealTime = true });
+    });
+
+    public static void AddMenu(Canvas canvas)
+    {
+        canvas.AddShade("BackingMenu");
+        var window = canvas.AddWindow("AchievementMenu", "menu_achievements", 1200, 1320).Hidden();
+        window.AddBox("backButtonBackground").AddCornerBack(clicked: null);
+        window.AddText("medals_hint", 1000, 120).At(0, -500).Tinted(Palette.Of('3'));
+    }
+
+    /// <summary>The hidden panel at the menu's foot. Its children are placed from the middle of its lower edge.</summary>
+    public static Entity AddDetails(UiRect window)
+    {
+        var (width, height) = (window.Width - 2 * Margin, window.Height / 5);
+        var panel = window.AddImage("Achievement Stat Pullup", "ui_panel_small").Sized(width, height)
+            .Docked(Anchor.Bottom, 0, Margin).Hidden();
+        var medalX = (height - width) / 2;
+        panel.AddImage("icon", sprite: (Sprite?)null).Sized(MedalSide, MedalSide).At(medalX, height / 2);
+        panel.AddLabel("title", "", TextSize).Sized(700, 52).Pivoted(Anchor.Top).At(0, height - Margin).Tinted(UiSkin.ChosenText);
+        panel.AddLabel("description", "", TextSize).Sized(820, 68).Pivoted(Anchor.TopLeft).At(medalX + 100, height - 65)
+            .Aligned(TextAlign.Left);
+        panel.AddImage("bool", UiSkin.Checkbox).Sized(64, 64).At(width / 2 - height / 4, height / 2).AddImage("Mark", UiSkin.Check);
+        panel.AddBar("progress", UiSkin.Accent).Sized(700, 84).At(0, 76);
+        panel.AddLabel("prog_text", "", TextSize).At(0, 78);
+        return panel.Entity;
+    }
+}
