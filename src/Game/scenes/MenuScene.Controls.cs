@@ -35,7 +35,7 @@ public static partial class MenuScene
     {
         sheet.AddText($"controls_{device}", SheetCellWidth, 72, 50).At(0, 476).Tinted(UiSkin.ChosenText);
         sheet.AddText("controls_gamepad", SheetCellWidth, 72, 50).At(SheetCellWidth, 476).Tinted(UiSkin.ChosenText);
-        foreach (var (index, action) in ControlRows.Index())
+        foreach (var (index, action) in ControlRows.Where(action => action.Text(device) != "").Index())
         {
             var row = sheet.AddImage(action.Text("action"), "ui_inset").Sized(3 * SheetCellWidth, SheetRowPitch - 8)
                 .At(0, SheetRowsTop - index * SheetRowPitch);

@@ -15,7 +15,7 @@ public static partial class MenuScene
         var lines = roll.AddBox("Lines").At(0, -(ControlCredit.RollStart + ControlCredit.RollEnd) / 2);
 
         lines.AddImage("Logo", "logo");
-        lines.AddText("credits_made_by", CreditsWidth - 200, 120, 50);
+        lines.AddText("credits_made_by", CreditsWidth - 200, 100);
         AddHeading("credits_starring");
         var cast = lines.AddBox("Cast").Sized(CreditsWidth, 680);
         foreach (var character in Menu.sharedMenuAccess.characters)

@@ -21,7 +21,7 @@ public static partial class MenuScene
     {
         var row = list.AddImage($"{language}", UiSkin.Button).Sized(LanguageRowWidth, LanguageRowHeight).Docked(Anchor.Top)
             .AsButton(() => chooser.Choose(language)).Clicking()
-            .With(new ContentFitter { sizeMultOnHover = 1.5f });
+            .With(new ContentFitter { sizeMultOnHover = 1.5f }).With(new Tracker());
         row.AddImage("Flag", LanguageHandler.FlagOf(language), pixelSize: 3).Docked(Anchor.Left, 32, 2);
         var name = row.AddLabel("Name", "").Sized(560, 56).Docked(Anchor.Left, 128, 2).Aligned(TextAlign.Left);
         if (LanguageHandler.CanShow(language))

@@ -26,8 +26,8 @@ public static partial class MenuScene
 
     static Button AddLanguageButton(Canvas canvas)
     {
-        var button = canvas.AddImage("LanguageButton", UiSkin.Button).Sized(160, 116).At(TitleColumn - 200, -602).AsButton();
-        LanguageHandler.Instance!.flagButtonImage = button.AddImage("Flag", "flag_0").At(0, 4);
+        var button = canvas.AddImage("LanguageButton", UiSkin.Button).Sized(120, 104).At(TitleColumn - 220, -596).AsButton();
+        LanguageHandler.Instance!.flagButtonImage = button.AddImage("Flag", "flag_0", pixelSize: 3).At(0, 4);
         return button.Clicking().Described("menu_language", new ButtonHover { hasWiggle = true });
     }
 
