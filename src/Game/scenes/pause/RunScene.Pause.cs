@@ -10,6 +10,7 @@ public static partial class RunScene
 
         var backdrop = hud.AddFill("Dark Background", Color.Clear).Hidden();
         var box = hud.AddWindow("PauseBox", "pause_title", 720, 720).Hidden();
+        StatPanelArt.Build(hud);
         var book = canvas.AddBox("InfoBook").Hidden();
 
         // Tall enough to cover the screen all the way up.
