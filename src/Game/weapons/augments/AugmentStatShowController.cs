@@ -1,11 +1,49 @@
+using static Marrowclatch.Game.Augments;
+
 namespace Marrowclatch.Game;
 
 /// <summary>The panel at the right edge that lists the augment totals.</summary>
 public sealed class AugmentStatShowController : Component
 {
+    public static readonly Vector2 OnScreen = new(-386, 70), OffScreen = new(600, 70);
+
+    const float slideSpeed = 4800;
+    const float SuffixShrink = 8;
+
+    /// <summary>Each total with its unit, and the field whose line in a description names it in other languages than English.</summary>
+    static readonly (AugmentStatTypes Total, AugmentUnit Unit, string? NamedLike)[] augmentInfo =
+    [
+        (AugmentStatTypes.cooldown, AugmentUnit.Percent, null),
+        (AugmentStatTypes.meleeDamage, AugmentUnit.Percent, null),
+        (AugmentStatTypes.overallDamage, AugmentUnit.Percent, null),
+        (AugmentStatTypes.rangedDamage, AugmentUnit.Percent, null),
+        (AugmentStatTypes.moveSpeed, AugmentUnit.Percent, null),
+        (AugmentStatTypes.critChance, AugmentUnit.Percent, null),
+        (AugmentStatTypes.gunReloadSpeedAmount, AugmentUnit.Seconds, null),
+        (AugmentStatTypes.totalHp, AugmentUnit.Health, nameof(Augments.addHPPerc)),
+        (AugmentStatTypes.totalGunDamage, AugmentUnit.None, nameof(Augments.gunDamageFlat)),
+        (AugmentStatTypes.killerWormDamage, AugmentUnit.Percent, null),
+        (AugmentStatTypes.dealHealDamageAmount, AugmentUnit.Percent, null),
+        (AugmentStatTypes.healPerStepAmount, AugmentUnit.Health, null),
+        (AugmentStatTypes.zapEnemyAmount, AugmentUnit.None, null),
+        (AugmentStatTypes.wormOnKillPerc, AugmentUnit.Percent, null),
+        (AugmentStatTypes.gunBulletSize, AugmentUnit.Percent, null),
+        (AugmentStatTypes.enemyIgniteRadius, AugmentUnit.Metres, null),
+        (AugmentStatTypes.currentBlockChance, AugmentUnit.Percent, nameof(Augments.damageBlockChance)),
+        (AugmentStatTypes.thorns, AugmentUnit.None, null),
+        (AugmentStatTypes.currentNearbyDamage, AugmentUnit.Percent, nameof(Augments.nearbyDamage)),
+    ];
+
     public bool slideIn;
 
+    readonly float[] shown = new float[augmentInfo.Length];
+    LanguageType? shownLanguage;
+
     public static AugmentStatShowController instance => World.Need<AugmentStatShowController>();
+
+    public required Label statTextbox { get; init; }
+
+    static LanguageType Language => LanguageHandler.Instance!.CurrentLanguageType;
 
     /// <summary>A total's field name as words: "zapEnemyAmount" reads "zap Enemy".</summary>
     public static string GetAlteredVariableName(string name)
@@ -17,5 +55,46 @@ public sealed class AugmentStatShowController : Component
     }
 
     /// <summary>A total's name in the player's language.</summary>
-    public static string NameOf(Augments.AugmentStatTypes total) => GetAlteredVariableName(total.ToString());
+    public static string NameOf(AugmentStatTypes total) => Language == LanguageType.English
+        ? GetAlteredVariableName(total.ToString())
+        : AugmentWording.Words(Array.Find(augmentInfo, info => info.Total == total).NamedLike ?? total.ToString());
+
+    /// <summary>Writes the text again if a total or the language has changed.</summary>
+    public void CheckValues()
+    {
+        var changed = shownLanguage != Language;
+        var totals = Augments.instance;
+        for (var i = 0; i < shown.Length; i++)
+        {
+            var value = MathF.Round(AugmentWording.InUnit(totals.Total(augmentInfo[i].Total), augmentInfo[i].Unit), 1);
+            changed |= value != shown[i];
+
+            // Gains and losses that cancel can leave a negative zero.
+            shown[i] = value == 0 ? 0 : value;
+        }
+        if (changed) SetValues();
+    }
+
+    protected override void OnLateFrame()
+    {
+        var wanted = slideIn;
+        var box = Entity.Box;
+        var step = slideSpeed * Clock.RealFrameTime;
+        box.AnchoredPosition = wanted ? box.AnchoredPosition.Toward(OnScreen, step) : box.AnchoredPosition.Toward(OffScreen, 2 * step);
+        if (!box.AnchoredPosition.IsAt(OffScreen)) CheckValues();
+    }
+
+    void SetValues()
+    {
+        shownLanguage = Language;
+        statTextbox.Text = string.Join("<br>", augmentInfo.Zip(shown, (info, value) => Line(info.Total, info.Unit, value)));
+    }
+
+    string Line(AugmentStatTypes total, AugmentUnit unit, float value)
+    {
+        var colour = AugmentWording.Colour(value, lowerIsBetter: total is AugmentStatTypes.cooldown or AugmentStatTypes.gunReloadSpeedAmount);
+        var suffix = AugmentWording.Sign(unit);
+        if (unit is not (AugmentUnit.Percent or AugmentUnit.None)) suffix = $"<size={statTextbox.FontSize - SuffixShrink}>{suffix}</size>";
+        return $"{colour}{value}{suffix}</color> <size=30>{NameOf(total)}</size>";
+    }
 }

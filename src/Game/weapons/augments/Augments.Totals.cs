@@ -1,7 +1,7 @@
 namespace Marrowclatch.Game;
 
-/// <summary>The run's augments: their summed totals, the offer at each level-up, and their effects.</summary>
-public sealed partial class Augments : Component
+// What the augments taken so far add up to.
+public sealed partial class Augments
 {
     public float cooldown, meleeDamage, overallDamage, rangedDamage, moveSpeed, critChance, nearbyDamage, thorns;
     public float gunReloadSpeedAmount, gunBulletSize, gunDamagePerc, addHPPerc, healPerStepAmount;
@@ -13,8 +13,6 @@ public sealed partial class Augments : Component
     // Derived from the others every frame.
     public float currentBlockChance, totalHp, totalGunDamage, currentNearbyDamage;
 
-    public int kills;
-
     /// <summary>The totals that a weapon can scale with and that the totals panel lists.</summary>
     public enum AugmentStatTypes
     {
@@ -22,8 +20,6 @@ public sealed partial class Augments : Component
         totalGunDamage, killerWormDamage, dealHealDamageAmount, healPerStepAmount, zapEnemyAmount, wormOnKillPerc,
         gunBulletSize, enemyIgniteRadius, currentBlockChance, thorns, currentNearbyDamage,
     }
-
-    public static Augments instance => World.Need<Augments>();
 
     public float Total(AugmentStatTypes type) => type switch
     {
