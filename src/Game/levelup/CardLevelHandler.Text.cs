@@ -42,7 +42,7 @@ public sealed partial class CardLevelHandler
         var color = Color.White;
         var code = Color.Lerp(color, Color.White, Paleness).ToHex()[..^2];
         var share = line.percentageScale / 100f * Augments.instance.Total(line.scaleType);
-        var total = AugmentStatShowController.GetAlteredVariableName($"{line.scaleType}");
+        var total = AugmentStatShowController.NameOf(line.scaleType);
         return new(
             $"+ (<color=#{code}>{Figure(share)}</color>) ",
             $"(<color=#{code}>{Figure(line.percentageScale)}%<size=90>{total}</size></color>) ");

@@ -68,7 +68,7 @@ public sealed partial class Upgrade
 
     void LinkCards()
     {
-        var down = RerollButton.Entity.On ? RerollButton : SkipButton.Entity.On ? SkipButton : null;
+        var down = ButtonBelowOffer;
         Selectable? left = null;
         for (var i = 0; i < CardsOffered; i++)
         {

@@ -16,6 +16,8 @@ public sealed partial class Upgrade
 
     public required Button SkipButton { get; init; }
 
+    public Button? ButtonBelowOffer => RerollButton.Entity.On ? RerollButton : SkipButton.Entity.On ? SkipButton : null;
+
     public void Reroll()
     {
         if (rerollsLeft < 1 || !CardsAreShowing) return;

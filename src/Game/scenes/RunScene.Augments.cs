@@ -35,6 +35,7 @@ public static partial class RunScene
             Picture = tile.AddImage("Picture", AugmentTileData.All[index].augmentDisplaySprite, pixelSize: 8),
             Title = tile.AddLabel("Name", "").Sized(AugmentSpacing - 32, 96).Aligned(TextAlign.Top).At(0, -216),
         });
+        tile.With(new Tracker { startSize = Vector2.One });
         button.Clicked += augmentButton.AddAdjustments;
         return augmentButton;
     }
@@ -55,7 +56,7 @@ public static partial class RunScene
     {
         var panel = canvas.AddImage("Augment Totals", "ui_panel_small").Sized(520, 1000).ClickThrough();
         panel.Docked(Anchor.Right).Pivoted(new Vector2(142f / 520, 0.5f)).Box.AnchoredPosition = AugmentStatShowController.OffScreen;
-        panel.AddText("augment_totals", 460, 64, size: 50).At(0, 0).Docked(Anchor.Top, 0, -28);
+        panel.AddText("augment_totals", 460, 64, size: 50).Docked(Anchor.Top, 0, -28);
         var text = panel.AddLabel("Totals", "").Sized(464, 876).Aligned(TextAlign.Left).Docked(Anchor.Bottom, 0, 28);
         text.Wrap = false;
         panel.With(new AugmentStatShowController { statTextbox = text });

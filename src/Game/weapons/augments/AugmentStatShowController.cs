@@ -77,7 +77,7 @@ public sealed class AugmentStatShowController : Component
 
     protected override void OnLateFrame()
     {
-        var wanted = slideIn;
+        var wanted = slideIn || (Pause.gameIsPaused && !Stats.instance.damageReportObject.On);
         var box = Entity.Box;
         var step = slideSpeed * Clock.RealFrameTime;
         box.AnchoredPosition = wanted ? box.AnchoredPosition.Toward(OnScreen, step) : box.AnchoredPosition.Toward(OffScreen, 2 * step);

@@ -44,14 +44,11 @@ public sealed partial class Augments
         for (var i = 0; i < count; i++)
         {
             Tiles[i].Offer(pickedAugments[i]);
-            Tiles[i].button.Navigation = Navigation.To(
-                down: ControlBelowTiles(), left: i == 0 ? ControlLeftOfTiles() : Tiles[i - 1].button, right: Tiles[(i + 1) % count].button);
+            var left = i == 0 ? World.Need<StatPanelController>().hidableButton : Tiles[i - 1].button;
+            var right = Tiles[(i + 1) % count].button;
+            Tiles[i].button.Navigation = Navigation.To(down: Upgrade.instance.ButtonBelowOffer, left: left, right: right);
         }
     }
-
-    static Selectable? ControlBelowTiles() => null;
-
-    static Selectable? ControlLeftOfTiles() => null;
 
     void MoveTiles()
     {

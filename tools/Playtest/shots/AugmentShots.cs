@@ -1,0 +1,45 @@
+namespace Marrowclatch.Playtest;
+
+/// <summary>The augment offer with its panels, and the effects.</summary>
+sealed class AugmentShots : Shots
+{
+    static Augments Totals => Augments.instance;
+
+    public void Offer()
+    {
+        StartRun();
+        Take("coffee", "anvil", "gun_oil", "pot_lid", "walking_stick", "stink_sock", "barbecue");
+        Totals.allAugments = [.. "slingshot cactus energy_drink golden_marrow".Split(' ').Select(AugmentTileData.Named)];
+        Upgrade.instance.callUpgrades = true;
+        Wait(1);
+        Snap("offer");
+        foreach (var tile in (int[])[0, 3])
+        {
+            Point(Totals.AugmentTiles[tile].Position);
+            Wait(0.3f);
+            Snap($"tile-{tile}");
+        }
+    }
+
+    public void Effects()
+    {
+        StartRun();
+        Take("banner", "worm_can", "garden_gnome", "lightning_rod", "barbecue", "syringe", "walking_stick");
+        Totals.SpawnAugs();
+        Totals.spawned = false;
+        Wait(8.2f);
+        for (var i = 0; i < 30; i++) Spawner.instance.ForceSpawnEnemyAtPos(Totals.Position + Maths.Direction(i * 12) * (4 + i % 5));
+        Wait(0.3f);
+        Totals.DamageNearby(1);
+        Totals.kills = 10;
+        Wait(0.12f);
+        Snap("effects");
+        Wait(0.15f);
+        Snap("effects-later");
+    }
+
+    static void Take(params string[] names)
+    {
+        foreach (var name in names) Totals.Take(AugmentTileData.Named(name));
+    }
+}
