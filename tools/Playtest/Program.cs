@@ -6,6 +6,7 @@ root.Add(RunVerb.Create());
 root.Add(BenchVerb.Create());
 root.Add(ShotsVerb.Create());
 root.Add(SheetsVerb.Create());
+root.Add(WeaponsVerb.Create());
 root.Add(PhysicsBenchVerb.Create());
 root.Add(SoundsVerb.Create());
 root.Add(ChecksVerb.Create());

@@ -18,9 +18,12 @@ public static class Armoury
     {
         var kind = GunKind.All[Math.Max(0, Menu.sharedMenuAccess.gunSelected - 1)];
         var controller = player.AddChild("Gun Controller", Hip);
+
+        // Before the gun, so that a shot follows this frame's aim.
+        controller.Add<GunController>();
         var gun = controller.AddChild(kind.name, Grip);
         gun.Tag = Tags.Gun;
-        controller.Add(new GunController(gun.Add(new Gun(kind, AddLook(gun, kind), BulletOf(kind)))));
+        gun.Add(new Gun(kind, AddLook(gun, kind), BulletOf(kind)));
     }
 
     public static void AddClipDisplay(Component hud)

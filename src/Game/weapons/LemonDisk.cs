@@ -3,7 +3,7 @@ namespace Marrowclatch.Game;
 /// <summary>A slice of lemon that bounces off bugs and scenery until it is old or squeezed dry.</summary>
 public sealed class LemonDisk(Body rb, ParticleEmitter juice, Template splash) : Component
 {
-    public const float LifeTime = 4;
+    public const float LifeTime = 3;
 
     const float Speed = 9;
     const int LeastJuice = 185, MostJuice = 244;

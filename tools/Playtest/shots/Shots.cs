@@ -12,6 +12,9 @@ abstract class Shots
     /// <summary>The studio that runs the script sets this.</summary>
     public Sitting Sitting { private get; set; } = null!;
 
+    /// <summary>Whether any picture whose name starts so was asked for; a long script may skip the others.</summary>
+    public Predicate<string> Wants { protected get; set; } = _ => true;
+
     /// <summary>Starts the game again on the same saves. <paramref name="prepare"/> runs before any object is created.</summary>
     protected void Restart(bool touch = false, Action? prepare = null) => Sitting.Boot(touch, prepare);
 

@@ -37,7 +37,7 @@ static class ShotsVerb
                 Console.WriteLine(path);
                 taken++;
             });
-            Play(script, sitting);
+            Play(script, sitting, name => StartsWith(area + name, prefix) || StartsWith(prefix, area + name));
             foreach (var fault in sitting.Faults.Distinct()) Console.Error.WriteLine($"{area}{script.Name}: {fault}");
             if (sitting.Faults.Count > 0) failed++;
         }
@@ -53,12 +53,12 @@ static class ShotsVerb
         select (type.Name.Replace(nameof(Shots), "").ToLowerInvariant() + "-", method);
 
     // One broken script should not cost the pictures of all the others.
-    static void Play(MethodInfo script, Sitting sitting)
+    static void Play(MethodInfo script, Sitting sitting, Predicate<string> wants)
     {
         try
         {
             var shots = (Shots)Activator.CreateInstance(script.DeclaringType!)!;
-            shots.Sitting = sitting;
+            (shots.Sitting, shots.Wants) = (sitting, wants);
             sitting.Boot();
             script.CreateDelegate<Action>(shots)();
         }

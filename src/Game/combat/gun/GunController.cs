@@ -1,7 +1,7 @@
 namespace Marrowclatch.Game;
 
 /// <summary>Turns itself, and so the gun that it carries, toward the aim.</summary>
-public sealed class GunController(Gun CurrentMainGun) : Component
+public sealed class GunController : Component
 {
     const float RetargetTime = 0.1f;
 
@@ -18,7 +18,7 @@ public sealed class GunController(Gun CurrentMainGun) : Component
 
         var aim = Aim();
         Entity.Rotation = aim.Angle();
-        CurrentMainGun.Look.IsFlipped = aim.X < 0;
+        Gun.instance.Look.IsFlipped = aim.X < 0;
     }
 
     Vector2 Aim()

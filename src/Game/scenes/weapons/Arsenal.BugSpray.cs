@@ -2,7 +2,7 @@ namespace Marrowclatch.Game;
 
 public static partial class Arsenal
 {
-    const float SprayCloudLife = 4;
+    const float SprayCloudLife = 3;
     const float SprayCloudRadius = 1.7f;
     const float SprayPuffLife = 0.7f;
 
@@ -14,12 +14,12 @@ public static partial class Arsenal
         {
             Frames = Sprites.Frames("weapon_bugSpray_puff"),
             Burst = 14,
-            Rate = 34,
+            Rate = 44,
             Duration = SprayCloudLife - SprayPuffLife,
             Life = SprayPuffLife,
             Radius = SprayCloudRadius * 0.8f,
             Speed = (0, 0.3f),
-            StartColor = Color.Grey(1, 0.5f),
+            StartColor = Color.Grey(1, 0.3f),
         });
         root.AddChild("Can").Animate("weapon_bugSpray_hissing", DrawLayer.Actors, fps: 12);
     });

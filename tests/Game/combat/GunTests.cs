@@ -1,0 +1,133 @@
+using Marrowclatch.Playtest;
+
+namespace Marrowclatch.Tests;
+
+public sealed class GunTests : GameTest
+{
+    const int Revolver = 1, Ak = 2, Crossbow = 4, Sniper = 5, Sword = 6;
+
+    static Gun TheGun => Gun.instance;
+
+    static ClipDisplay Clip => World.Need<ClipDisplay>();
+
+    [Theory]
+    [InlineData(Revolver, 1)]
+    [InlineData(Sniper, 4)]
+    public void A_bullet_hurts_the_first_bug_in_its_way_and_a_snipers_the_first_four(int gun, int victims)
+    {
+        Arm(gun);
+        Character.instance.luck = -1;
+        for (var i = 0; i < 6; i++) ProvingGround.AddBug(new Vector2(2 + 1.5f * i, -0.3f));
+        InputFeed.MovePointer(Camera.WorldToCanvas(TheGun.Position + new Vector2(8, 0)));
+        Frames(2);
+        FireOnce();
+        Seconds(1);
+        Assert.Equal(victims * TheGun.damage, Stats.instance.damageControllableGun);
+        Assert.Null(World.Find<Bullet>());
+        Assert.All(World.FindAll<BulletParticleManager>(includeInactive: true), trail => Assert.NotNull(trail.Entity.Parent));
+    }
+
+    [Theory]
+    [InlineData(Revolver, 0)]
+    [InlineData(Revolver, -0.5f)]
+    [InlineData(Ak, 0.5f)]
+    [InlineData(Crossbow, 0)]
+    [InlineData(Crossbow, -9)]
+    public void Shooting_resumes_when_the_icons_are_full(int gun, float augment)
+    {
+        Arm(gun);
+        Augments.instance.gunReloadSpeedAmount = augment;
+        InputFeed.Set(MouseButton.Left, true);
+        WaitUntil(() => World.Find<Bullet>() is not null && TheGun.ammo == TheGun.maxAmmo);
+
+        var began = Clock.Now;
+        WaitUntil(() => Clip.Rounds == TheGun.maxAmmo || !TheGun.reload);
+        Assert.Equal((TheGun.maxAmmo, false), (Clip.Rounds, TheGun.reload));
+        Assert.Equal(MathF.Max(0, TheGun.reloadSpeed + augment), Clock.Now - began, tolerance: 2 * FrameLength);
+    }
+
+    [Fact]
+    public void A_larger_clip_is_filled_by_the_next_reload()
+    {
+        Arm(Crossbow);
+        TheGun.maxAmmo += 2;
+        TheGun.AdjustBullets();
+        Assert.Equal(1, Clip.Rounds);
+
+        Press(Key.R);
+        WaitUntil(() => !TheGun.reload);
+        FireOnce();
+        Assert.Equal((2, 2), (TheGun.ammo, Clip.Rounds));
+    }
+
+    [Fact]
+    public void The_sword_spends_nothing_and_a_mirrored_shot_has_a_twin()
+    {
+        Arm(Sword);
+        Augments.instance.mirroredBullets = true;
+        FireOnce();
+        Assert.Equal((TheGun.maxAmmo, false), (TheGun.ammo, TheGun.reload));
+        var twins = World.FindAll<Bullet>();
+        Assert.True(Vector2.Dot(twins[0].Entity.Right, twins[1].Entity.Right) < -0.98f);
+    }
+
+    [Fact]
+    public void The_stick_aims_and_keeps_its_last_direction()
+    {
+        Arm(Revolver);
+        InputFeed.SetStick(PadSide.Right, Vector2.UnitY);
+        Frames(5);
+        InputFeed.SetStick(PadSide.Right, Vector2.Zero);
+        InputFeed.SetTrigger(PadSide.Right, 1);
+        Frames(5);
+        Assert.Equal(90, World.Need<Bullet>().Need<Body>().Velocity.Angle(), tolerance: 3);
+    }
+
+    [Fact]
+    public void A_finger_fires_and_the_screen_stick_aims()
+    {
+        Boot(touch: true);
+        Arm(Revolver);
+        InputFeed.SetFinger(1, new Vector2(300, 0), down: true);
+        InputFeed.SetScreenStick(-Vector2.UnitY);
+        Frames(3);
+        Assert.Equal(-90, World.Need<Bullet>().Need<Body>().Velocity.Angle(), tolerance: 3);
+    }
+
+    [Fact]
+    public void Auto_aim_fires_by_itself_at_the_nearest_bug()
+    {
+        Arm(Revolver);
+        var (far, near) = (ProvingGround.AddBug(new Vector2(6, 0)), ProvingGround.AddBug(new Vector2(-3, 2)));
+        TheMenu.autoAimMobile = true;
+        Seconds(1);
+        Assert.True(near.health < far.health);
+    }
+
+    [Fact]
+    public void A_charge_bullet_survives_four_hits()
+    {
+        var shot = new Entity("Charge");
+        var charge = shot.Add(new ChargeBullet(shot.Add<Body>()) { speed = 1 });
+        for (var i = 0; i < 5; i++)
+        {
+            Assert.False(shot.IsDestroyed);
+            charge.AddHit();
+            Frames(3);
+        }
+        Assert.True(shot.IsDestroyed);
+    }
+
+    static void Arm(int gun)
+    {
+        TheMenu.gunSelected = gun;
+        ProvingGround.Enter();
+        Seconds(1);
+    }
+
+    static void FireOnce()
+    {
+        InputFeed.Tap(MouseButton.Left);
+        Frames(2);
+    }
+}

@@ -1,0 +1,69 @@
+namespace Marrowclatch.Playtest;
+
+/// <summary>A run on The Field without waves or a starting weapon, in which nobody dies: the same trial for every weapon.</summary>
+public sealed class ProvingGround : Component
+{
+    const float FrameLength = 1f / 60;
+    const float Undying = 1e6f;
+    const int CrowdSize = 45;
+    const float CrowdNearest = 4, CrowdFarthest = 10;
+    const float RegroupTime = 5;
+
+    readonly Queue<Enemy> crowd = [];
+
+    /// <summary>Starts the run from the main menu.</summary>
+    public static ProvingGround Enter()
+    {
+        var menu = Menu.sharedMenuAccess;
+        (menu.currentName, menu.dodgeRolled) = ("The Field", true);
+        menu.LoadLevel();
+        while (menu.InMenuScene || menu.transitionScr is { callTransition: true }) Play(FrameLength);
+
+        Play(2 * FrameLength);
+        Spawner.instance.FixedAmount = 0;
+        foreach (var key in Enum.GetValues<WeaponKey>()) Upgrade.instance[key].owned = false;
+        var ground = new Entity("Proving Ground").Add<ProvingGround>();
+        ground.ClearField();
+        return ground;
+    }
+
+    public static void Play(float seconds)
+    {
+        for (var i = Maths.Round(seconds / FrameLength); i > 0; i--) GameHost.Frame(FrameLength);
+    }
+
+    /// <summary>A beetle at an offset from the player. Unless it walks, only hits move it.</summary>
+    public static Enemy AddBug(Vector2 offset, bool walks = false)
+    {
+        var bug = Spawner.instance.SpawnSingle(Bestiary.Kinds["bug_beetle"]);
+        bug.RestartEnemy(Character.instance.Position + offset);
+        bug.health = Undying;
+        if (!walks) bug.speed = bug.originalSpeed = 0;
+        return bug;
+    }
+
+    /// <summary>A crowd that keeps closing in: one after another, its bugs are put back to come again.</summary>
+    public void AddCrowd()
+    {
+        for (var i = 0; i < CrowdSize; i++) crowd.Enqueue(AddBug(CrowdPlace(), walks: true));
+        Repeat(Regroup, every: RegroupTime / CrowdSize);
+    }
+
+    public void ClearField()
+    {
+        Cancel(Regroup);
+        crowd.Clear();
+        foreach (var bug in World.FindAll<Enemy>()) bug.Entity.On = false;
+    }
+
+    protected override void OnFrame() => Character.instance.health = Character.instance.maxHealth;
+
+    static Vector2 CrowdPlace() => Dice.Rules.Direction() * Dice.Rules.Real(CrowdNearest, CrowdFarthest);
+
+    void Regroup()
+    {
+        var bug = crowd.Dequeue();
+        bug.rb2D.Teleport(Character.instance.Position + CrowdPlace());
+        crowd.Enqueue(bug);
+    }
+}
