@@ -1,0 +1,116 @@
+namespace Marrowclatch.Game;
+
+/// <summary>Follows the commands of a map file; content/maps/README.md has the language.</summary>
+sealed partial class MapReader
+{
+    /// <summary>The width of the bays and headlands of a rough ground's outline, and their depth for each pixel of roughness.</summary>
+    const float BayWidth = 4;
+    const float BayDepth = 0.4f;
+
+    readonly MapPlan map = new();
+    MapGroup group;
+    int coats;
+
+    /// <summary>The last coat, which further areas of the same ground join without a rim between them.</summary>
+    (MapGroup Group, GroundKind Kind, HashSet<(int X, int Y)> Points)? wet;
+
+    MapReader() => group = map.Always;
+
+    public static MapPlan Read(string name)
+    {
+        var reader = new MapReader();
+        reader.Follow(name);
+        return reader.map;
+    }
+
+    void Follow(string name)
+    {
+        foreach (var line in ContentFiles.Lines($"maps/{name}.map"))
+        {
+            switch (line.Word(0))
+            {
+                case "size": Size(line); break;
+                case "include": Follow(line.Word(1)); break;
+                case "always": group = map.Always; break;
+                case "floor": Array.Fill(map.Floors, group = new(), Level(line, 0), map.Floors.Length - Level(line, 0)); break;
+                case "from": group = map.Infested[Level(line, 1) - 1]; break;
+                case "until": group = map.Healthy[Level(line, 1) - 1]; break;
+                case "fill": Fill(GroundKind.Named(line, 1)); break;
+                case "paint": Paint(line); break;
+                case "footing": SetFooting(GroundKind.Named(line, 1), PointsIn(MapArea.Read(line, 2, map), stray: 0)); break;
+                case "put": Put(line); break;
+                case "row": Row(line); break;
+                case "scatter": Scatter(line); break;
+                default: throw line.Error($"unknown command '{line.Word(0)}'");
+            }
+        }
+    }
+
+    static int Level(ContentLine line, int lowest) =>
+        line.Whole(1) is var level && level >= lowest && level <= Menu.MaxInfectionLevel
+            ? level
+            : throw line.Error($"expected a level from {lowest} to {Menu.MaxInfectionLevel}");
+
+    void Size(ContentLine line) =>
+        (map.Bounds, map.IsEndless) = (Rect.Around(Vector2.Zero, new(line.Real(1), line.Real(2))), line.Words.Contains("endless"));
+
+    void Fill(GroundKind kind)
+    {
+        var side = kind.Texture[0].Bounds.Size.X;
+        var cells = new Rect(map.Surroundings.Min / side, map.Surroundings.Max / side).Grown(1);
+        group.Coats.Add(new Coat(coats++, side, new(() =>
+        {
+            var tile = new Tile(kind.Name, kind.Texture);
+            return PointsIn(new MapArea(cells, _ => true), stray: 0).ToDictionary(cell => cell, _ => tile);
+        })));
+    }
+
+    void Paint(ContentLine line)
+    {
+        var kind = GroundKind.Named(line, 1);
+        if (wet?.Group != group || wet?.Kind != kind)
+        {
+            HashSet<(int X, int Y)> covered = [];
+            wet = (group, kind, covered);
+            group.Coats.Add(new Coat(coats++, 1, new(() => kind.TilesOver(covered))));
+        }
+
+        var stray = line.Word(2) == "patches" ? 0 : kind.Roughness * BayDepth;
+        var admits = FootingFilter(line);
+        var points = PointsIn(MapArea.Read(line, 2, map), stray).FindAll(point => admits(point));
+        wet.Value.Points.UnionWith(points);
+        SetFooting(kind, points);
+    }
+
+    void SetFooting(GroundKind kind, List<(int X, int Y)> points)
+    {
+        if (kind.Footing is not { } footing) return;
+
+        foreach (var point in points) map.Footing[point] = footing;
+    }
+
+    /// <summary>The line's <c>on=</c> option: the footings, with <c>_</c> for a blank, to which it keeps.</summary>
+    Func<(int X, int Y), bool> FootingFilter(ContentLine line)
+    {
+        var names = line.Words[^1].Split('=') is ["on", var list] ? list.Replace('_', ' ').Split(',') : null;
+        return point => names is null || (map.Footing.TryGetValue(point, out var tile) && names.Contains(tile.Name));
+    }
+
+    static List<(int X, int Y)> PointsIn(MapArea area, float stray)
+    {
+        List<(int X, int Y)> points = [];
+        var bounds = area.Bounds.Grown(stray);
+        for (var y = Maths.Floor(bounds.Min.Y); y <= bounds.Max.Y; y++)
+        {
+            for (var x = Maths.Floor(bounds.Min.X); x <= bounds.Max.X; x++)
+            {
+                var point = new Vector2(x, y);
+                if (stray > 0) point += stray * new Vector2(Bay(point, seed: 1), Bay(point, seed: 2));
+                if (area.Contains(point)) points.Add((x, y));
+            }
+        }
+        return points;
+    }
+
+    static float Bay(Vector2 point, int seed) => Noise.At(point / BayWidth, seed) * 2 - 1;
+}
