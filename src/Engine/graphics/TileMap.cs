@@ -33,7 +33,17 @@ public sealed class TileMap : Renderer
 
     public TileMap() => Layer = DrawLayer.Ground;
 
+    /// <summary>Starts with a copy of these cells.</summary>
+    public TileMap(Dictionary<(int X, int Y), Tile> cells) : this()
+    {
+        tiles = new(cells);
+        foreach (var tile in cells.Values.Distinct()) MakeRoomFor(tile);
+    }
+
     public float CellSize { get; init; } = 1;
+
+    /// <summary>If not 0, it reads as this many rows around row 0, repeated up and down without end.</summary>
+    public int RepeatsAfterRows { get; init; }
 
     public Tile? this[int x, int y]
     {
@@ -43,7 +53,7 @@ public sealed class TileMap : Renderer
 
     public Tile? this[(int X, int Y) cell]
     {
-        get => tiles.GetValueOrDefault(cell);
+        get => tiles.GetValueOrDefault(RepeatsAfterRows == 0 ? cell : (cell.X, Repeated(cell.Y)));
         set
         {
             if (value is null)
@@ -53,11 +63,7 @@ public sealed class TileMap : Renderer
             }
 
             tiles[cell] = value;
-            for (var i = 0; i < value.Sprites.Count; i++)
-            {
-                var extent = Vector2.Max(-value.Sprites[i].Bounds.Min, value.Sprites[i].Bounds.Max);
-                reach = MathF.Max(reach, MathF.Max(extent.X, extent.Y));
-            }
+            MakeRoomFor(value);
         }
     }
 
@@ -89,6 +95,17 @@ public sealed class TileMap : Renderer
             }
         }
     }
+
+    void MakeRoomFor(Tile tile)
+    {
+        for (var i = 0; i < tile.Sprites.Count; i++)
+        {
+            var extent = Vector2.Max(-tile.Sprites[i].Bounds.Min, tile.Sprites[i].Bounds.Max);
+            reach = MathF.Max(reach, MathF.Max(extent.X, extent.Y));
+        }
+    }
+
+    int Repeated(int row) => Maths.Wrap(row + RepeatsAfterRows / 2, RepeatsAfterRows) - RepeatsAfterRows / 2;
 
     Vector2 FromOrigin(int x, int y) => new Vector2(x + 0.5f, y + 0.5f) * CellSize;
 }

@@ -17,6 +17,6 @@ public sealed class SpriteSorter : Component
 
         timer = timerMax;
         Need<Renderer>().Order = (int)(Position.Y - offset);
-        if (runOnce) Destroy();
+        if (runOnce) Enabled = false;
     }
 }

@@ -11,6 +11,7 @@ public static class Tags
     public const string BossGoop = "BossGoop";
     public const string Burger = "Burger";
     public const string BugBox = "BugBox";
+    public const string BugNetSpawn = "BUGNET_SPAWN";
     public const string Bullet = "Bullet";
     public const string CameraHolder = "CameraHolder";
     public const string Canvas = "canvas";
@@ -29,9 +30,12 @@ public static class Tags
     public const string NotificationText = "NotificationText";
     public const string Overlay = "overlay";
     public const string Parent = "parent";
+    public const string PetTubeSpawn = "PETTUBE_SPAWN";
     public const string Player = "Player";
+    public const string PlayerSpawn = "PlayerSpawn";
     public const string RopeLight = "RopeLight";
     public const string Shell = "Shell";
+    public const string ShellBagSpawn = "SHELLBAG_SPAWN";
     public const string Stats = "Stats";
     public const string TileMap = "tilemap";
     public const string Timer = "Timer";
