@@ -13,6 +13,7 @@ sealed partial class MapReader
     /// <summary>Its own dice: a map is the same in every run, and takes nothing from the run's luck.</summary>
     readonly Dice dice = new(1);
     readonly HashSet<(int X, int Y)> taken = [];
+    readonly HashSet<(int X, int Y)> keptOpen = [];
 
     void Put(ContentLine line)
     {
@@ -43,6 +44,7 @@ sealed partial class MapReader
 
                 var needsRoom = kind.IsSolid || kind.Tag.Length > 0;
                 if (needsRoom && !map.Bounds.Grown(-Clearance).Contains(foot)) continue;
+                if (kind.Size != Vector2.Zero && GroundUnder(kind, foot, 0).Any(keptOpen.Contains)) continue;
                 if (!GroundUnder(kind, foot, needsRoom ? Clearance : 0).Any(taken.Contains)) Place(kind, foot);
             }
         }

@@ -38,6 +38,7 @@ sealed partial class MapReader
                 case "fill": Fill(GroundKind.Named(line, 1)); break;
                 case "paint": Paint(line); break;
                 case "footing": SetFooting(GroundKind.Named(line, 1), PointsIn(MapArea.Read(line, 2, map), stray: 0)); break;
+                case "keep": keptOpen.UnionWith(PointsIn(MapArea.Read(line, 1, map), stray: 0)); break;
                 case "put": Put(line); break;
                 case "row": Row(line); break;
                 case "scatter": Scatter(line); break;
