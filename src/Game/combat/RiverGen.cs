@@ -38,7 +38,7 @@ public sealed class RiverGen : Component
 
     protected override void OnStep()
     {
-        if (World.Tagged(Tags.Player) is not { } player) return;
+        if (CameraController.instance.player is not { } player) return;
 
         var centerPos = start + new Vector2(0, CellSize * Maths.Round(player.Position.Y / CellSize));
         if (!centerPos.IsAt(previousPos)) Paint(centerPos);

@@ -39,7 +39,7 @@ public sealed partial class Stats : Component
 
     protected override void OnCreate()
     {
-        var start = World.Find<SpawnPoints>() is { } points ? Dice.Rules.Pick(points.spawnPoints).Position : Vector2.Zero;
+        var start = Dice.Rules.Pick(World.Need<SpawnPoints>().spawnPoints).Position;
         menuAccess.playableCharacters[Math.Max(0, menuAccess.characterselected)].Spawn(start);
         Host.Quitting += PayShells;
     }

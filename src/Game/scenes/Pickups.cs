@@ -23,6 +23,16 @@ public static class Pickups
     public static readonly Template ScarabBeetle = new("Scarab Beetle", root =>
         root.Add(new BeetlePickup(Rare(root, Tags.Beetle, "pickup_scarab"), root.Need<Collider>())));
 
+    public static readonly Template[] BugNets = [Loot("Bug Net", "loot_net", goop: 6), Loot("Full Bug Net", "loot_full_net", goop: 12)];
+    public static readonly Template[] ShellBags = [Loot("Shell Bag", "loot_bag", shells: 8)];
+    public static readonly Template[] PetTubes = [Loot("Pet Tube", "loot_tube", health: 50)];
+
+    static Template Loot(string name, string sprite, int goop = 0, int shells = 0, int health = 0) => new(name, root =>
+    {
+        Rare(root, Entity.Untagged, sprite).Rim = Palette.Of('i');
+        root.Add(new FloorCollectibles { GoopAmount = goop, ShellAmount = shells, BurgerHealAmount = health });
+    });
+
     /// <summary>These lie about in thousands, so they keep still; each shows one of its sprite's frames.</summary>
     static Template Common(string name, string tag, string sprite, int goop = 0, int shells = 0) => new(name, root =>
     {

@@ -31,7 +31,7 @@ public static partial class MapScenery
         AddFooting(root, plan);
         var walls = AddWalls(root, plan);
         new Entity("SpawnPoints").Add(new SpawnPoints { spawnPoints = [.. props.Where(prop => prop.Tag == Tags.PlayerSpawn)] });
-        root.Add(new LootSpawner { bugNets = MapLoot.BugNets, shellBags = MapLoot.ShellBags, tubePets = MapLoot.PetTubes });
+        root.Add(new LootSpawner { bugNets = Pickups.BugNets, shellBags = Pickups.ShellBags, tubePets = Pickups.PetTubes });
         if (!plan.IsEndless) return;
 
         root.Add(new Treadmill(plan.Period, props, walls));

@@ -66,6 +66,7 @@ public static class Cast
         var reach = root.AddChild("Pickup Radius");
         reach.Layer = Layers.PickupRadius;
         reach.Add(new PickerUpper(reach.Add(new CircleCollider { Radius = PickupRadius, IsTrigger = true })));
+        root.Add<FadeOutController>();
         Arsenal.Equip(root);
         Armoury.Equip(root);
     }
