@@ -39,6 +39,8 @@ public sealed partial class Enemy
         }
         else
         {
+            // It dashes through the crowd and the player, or it might never arrive.
+            circleCollider.IsTrigger = true;
             Walk(finalChargePos, StepSpeed * DashSpeedFactor);
             marker.Fade(myPos, lineToo: chargeAimTimer < -LineLinger);
             if (rb2D.Position.IsAt(finalChargePos)) DropCharge();
@@ -58,11 +60,13 @@ public sealed partial class Enemy
     {
         spawnedChargingOb?.Fade(myPos, lineToo: true);
         (charging, chargeAimTimer, chargeResetTimer) = (false, AimLength, 0);
+        circleCollider.IsTrigger = false;
     }
 
     void DropCharge()
     {
         (charging, chargeAimTimer, chargeResetTimer) = (false, 0, 0);
+        circleCollider.IsTrigger = false;
         spawnedChargingOb.OrNull()?.Entity.On = false;
     }
 }

@@ -1,0 +1,158 @@
+namespace Marrowclatch.Tests;
+
+/// <summary>Single bugs on an empty field, beside a player who has no weapon and no luck.</summary>
+public sealed class EnemyTests : GameTest
+{
+    static readonly Vector2 Far = new(12, 0);
+
+    public EnemyTests()
+    {
+        StartRun();
+        Spawner.instance.Enabled = false;
+        Upgrade.instance[WeaponKey.flySwatter].owned = false;
+        foreach (var bug in World.FindAll<Enemy>()) bug.Entity.On = false;
+        Character.instance.luck = -1;
+        Frames(2);
+    }
+
+    [Theory]
+    [InlineData(100, 0, 0, 0, 0, 10)]
+    [InlineData(100, 0.25f, 0, 0, 0, 12)] // 12.5 rounds to even
+    [InlineData(100, 0.25f, 0.5f, 0.5f, 0, 27)]
+    [InlineData(2.5f, 0, 0, 0.5f, 0, 3)] // cut to the health left, then raised by the shop
+    [InlineData(100, -1, 0, 0, 0, 1)]
+    [InlineData(100, 0, 0, 0, 3, 28)]
+    public void Final_damage_is_rounded_at_every_multiplier(float health, float melee, float overall, float shop, float nearby, int final)
+    {
+        var bug = Bug("bug_ant", new Vector2(2, 0));
+        Frames(2);
+        var augments = Augments.instance;
+        (bug.health, augments.meleeDamage, augments.overallDamage, augments.nearbyDamage) = (health, melee, overall, nearby);
+        TheMenu.Fields.Ref<float>("DamageAdd") = shop;
+
+        Assert.Equal((final, health), (bug.DealDamage(10, meleeType: true), bug.health));
+    }
+
+    [Fact]
+    public void An_elite_is_seven_times_as_tough_for_one_life_and_its_blast_reaches_the_player()
+    {
+        var bug = Bug("bug_ladybird", new Vector2(2, 0), elite: true);
+        Assert.Equal((7 * bug.kind.health, 15), (bug.health, bug.damage));
+
+        bug.health = 0;
+        WaitUntil(() => Character.instance.burning || Character.instance.stunned, atMost: 2);
+        WaitUntil(() => World.Find<EliteHandler>() is null, atMost: 1);
+
+        Revive(bug, Far);
+        Assert.Equal((bug.kind.health, bug.kind.damage, Vector2.One), (bug.health, bug.damage, bug.Entity.Scale));
+    }
+
+    [Fact]
+    public void Two_lemon_disks_on_one_dying_bug_count_one_kill()
+    {
+        var bug = Bug("bug_aphid", Far);
+        Strike(bug, WeaponName.LemonDisk);
+        Strike(bug, WeaponName.LemonDisk);
+
+        Seconds(0.2f);
+
+        Assert.Equal((1, 1, false), (TheMenu.lemonKills, Stats.instance.deaths, bug.IsLive));
+    }
+
+    [Fact]
+    public void A_new_life_is_no_trigger_and_feels_nothing_of_the_last()
+    {
+        var bug = Bug("bug_grub", Far);
+        (bug.swarm, bug.health, bug.zapped) = (true, 1000, true);
+        var glue = Strike(bug, WeaponName.Splooger, new SploogBlob());
+        var cloud = Strike(bug, WeaponName.BugSpray);
+        Seconds(0.5f);
+        Assert.True(bug.circleCollider.IsTrigger);
+
+        bug.Entity.On = glue.On = cloud.On = false;
+        Revive(bug, Far);
+        Seconds(1.5f);
+
+        Assert.Equal((bug.kind.health, false), (bug.health, bug.circleCollider.IsTrigger));
+    }
+
+    [Fact]
+    public void Bubble_poison_ticks_again_after_a_life_that_ended_poisoned()
+    {
+        var bug = Bug("bug_grub", Far);
+        for (var life = 0; life < 2; life++)
+        {
+            var before = Stats.instance[WeaponKey.bubbleBlaster];
+            var bubble = new BubbleProj { Enabled = false, damage = 1, poisonTickDamage = 2, poisonDuration = 9, poisonTickRate = 0.4f };
+            Strike(bug, WeaponName.PoisonBubble, bubble);
+            Seconds(1);
+            Assert.Equal(1 + 2 * 2, Stats.instance[WeaponKey.bubbleBlaster] - before);
+
+            bug.Entity.On = bubble.Entity.On = false;
+            Revive(bug, Far);
+        }
+    }
+
+    [Fact]
+    public void A_reused_wiggler_heads_for_the_player_from_its_new_side()
+    {
+        var bug = Bug("bug_caterpillar", Far);
+        Seconds(1);
+        bug.Entity.On = false;
+
+        Revive(bug, -Far);
+        Seconds(2);
+
+        Assert.InRange(bug.Position.X - Character.instance.Position.X, 2 - Far.X, 0);
+    }
+
+    [Fact]
+    public void A_charger_shows_its_line_before_it_dashes_along_it()
+    {
+        var bug = Bug("bug_rhino", Far);
+        WaitUntil(() => World.Find<ChargeMarker>() is not null);
+        Seconds(0.75f);
+        var (start, end) = (bug.Position, World.Need<ChargeMarker>().chargingLine.Points[1]);
+        Assert.True(start.DistanceTo(end) > 6);
+
+        WaitUntil(() => World.Find<ChargeMarker>() is null, atMost: 2);
+
+        Assert.InRange(bug.Position.DistanceTo(start), 8.5f, 9.5f);
+    }
+
+    [Theory]
+    [InlineData("bug_bombardier", 5, 8)]
+    [InlineData("bug_hornet", 4, 5.2f)]
+    public void A_ranged_bug_keeps_its_distance_and_hits_a_player_who_stands_still(string kind, float nearest, float farthest)
+    {
+        var bug = Bug(kind, Far);
+        var health = Character.instance.health;
+
+        Seconds(5);
+        WaitUntil(() => Character.instance.health < health);
+
+        Assert.InRange(bug.Position.DistanceTo(Character.instance.Position), nearest, farthest);
+    }
+
+    static Enemy Bug(string kind, Vector2 fromPlayer, bool elite = false)
+    {
+        var bug = Bestiary.Kinds[kind].Template.SpawnIn(null, on: false).Need<Enemy>();
+        if (elite) bug.MakeElite();
+        Revive(bug, fromPlayer);
+        return bug;
+    }
+
+    static void Revive(Enemy bug, Vector2 fromPlayer)
+    {
+        bug.RestartEnemy(Character.instance.Position + fromPlayer);
+        bug.Entity.On = true;
+    }
+
+    static Entity Strike(Enemy bug, WeaponName id, Component? carrying = null)
+    {
+        var weapon = new Entity("Weapon") { Position = bug.Position };
+        weapon.Hurts(id, new CircleCollider { Radius = 2 });
+        if (carrying is not null) weapon.Add(carrying).Enabled = false;
+        return weapon;
+    }
+}
