@@ -18,6 +18,7 @@ public static partial class RunScene
         AddCombat(map, canvas, hud);
         AddCamera();
         AddPlayerHud(hud);
+        AddHints(hud);
         Armoury.AddClipDisplay(hud);
 
         // The player's progress.
