@@ -54,8 +54,10 @@ public abstract class GameTest : IDisposable
     }
 
     /// <summary>Takes the map button's path, and returns when the map is in full view.</summary>
-    protected static void StartRun(string map = "The Field")
+    protected static void StartRun(string map = "The Field", bool withTutorial = false)
     {
+        // Or the first crowd would start the dodge tutorial, which slows time until the player rolls.
+        TheMenu.dodgeRolled |= !withTutorial;
         TheMenu.currentName = map;
         TheMenu.LoadLevel();
         WaitUntil(() => !TheMenu.InMenuScene && TheMenu.transitionScr is not { callTransition: true });

@@ -112,6 +112,7 @@ public sealed partial class Menu : Component
         Upgrade.upgradesActive = 0;
         Pause.gameIsPaused = BugBox.BugBoxActive = false;
         Character.currentlyRunningLevelupPushback = false;
+        DodgeTutorial.inProgress = false;
         SetAudioPaused(false);
     }
 }

@@ -17,6 +17,9 @@ sealed record RunSetup(int Map = 1, int Character = 0, int Gun = 1, int Infestat
         (menu.characterselected, menu.gunSelected, menu.infectionLevel) = (Character, Gun, Infestation);
         menu.guns[Gun - 1] = true;
         menu.mapInfestationLevels[Map - 1] = Infestation;
+
+        // The dodge tutorial would hold time and level-ups back for good from a bot that stands still.
+        menu.dodgeRolled = true;
         menu.currentName = Menu.MapNames[Map - 1];
         menu.LoadLevel();
         while (menu.InMenuScene) GameHost.Frame(FrameLength);

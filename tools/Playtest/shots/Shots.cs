@@ -42,13 +42,14 @@ abstract class Shots
         }
     }
 
-    /// <summary>Returns when the map is in full view.</summary>
-    protected static void StartRun(string map = "The Field")
+    /// <summary>Returns when the map is in full view. Only a newcomer gets the control hints and the dodge tutorial.</summary>
+    protected static void StartRun(string map = "The Field", bool asNewcomer = false)
     {
         var menu = Menu.sharedMenuAccess;
         menu.currentName = map;
         menu.LoadLevel();
         WaitUntil(() => !menu.InMenuScene && menu.transitionScr is not { callTransition: true });
+        menu.dodgeRolled = menu.shownControlsMenu = !asNewcomer;
     }
 
     protected static void Press(Key key)

@@ -5,14 +5,15 @@ public static partial class RunScene
 {
     const float HintsWidth = 520, HintRowHeight = 120;
 
-    static readonly string[] HintKeys = ["hint_move", "hint_aim", "hint_fire", "hint_dodge", "hint_pause"];
+    static readonly string[] HintKeys = ["controls_move", "controls_aim", "controls_fire", "controls_roll", "controls_pause"];
 
     static void AddHints(UiRect hud)
     {
         var popup = hud.AddBox("Control Hints").Sized(HintsWidth, HintKeys.Length * HintRowHeight + 72);
         popup.Docked(Anchor.Left).ClickThrough().With(new ControlPopup(
-            AddHintSheet(popup, "Keyboard", "hint_wasd", "hint_mouse", "hint_click", "hint_space", "hint_escape"),
-            AddHintSheet(popup, "Controller", "hint_left_stick", "hint_right_stick", "hint_trigger", "hint_south", "hint_west")));
+            AddHintSheet(popup, "Keyboard", "hint_wasd", "control_mouse", "control_mouse_click", "hint_space", "hint_escape"),
+            AddHintSheet(popup, "Controller",
+                "control_left_stick", "control_right_stick", "control_trigger", "control_south", "control_west")));
 
         AddDodgeTutorial(hud);
 
@@ -42,7 +43,7 @@ public static partial class RunScene
         tutorial.Add(new DodgeTutorial
         {
             dodgeText = plate.AddLabel("Text", "", size: 60).Sized(1900, 180),
-            controllerGraphic = plate.AddImage("Button", "hint_south").At(0, -44).Entity,
+            controllerGraphic = plate.AddImage("Button", "control_south").At(0, -44).Entity,
             textMover = mover.Hidden().Entity,
 
             // Under the actors, so that the player and the bugs stand out of the dark.

@@ -1,0 +1,61 @@
+namespace Marrowclatch.Tests;
+
+public sealed class LessonTests : PlayerTest
+{
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(2)]
+    public void The_tutorial_waits_for_a_crowd_and_stamina_and_a_roll_always_finishes_it(float secondsIn)
+    {
+        StartAlone(withTutorial: true);
+        Player.stamina = 15;
+        Surround();
+        Seconds(1);
+        Assert.False(DodgeTutorial.inProgress);
+
+        Player.stamina = 20;
+        WaitUntil(() => DodgeTutorial.inProgress, atMost: 0.6f);
+        Seconds(secondsIn);
+        Assert.Equal(MathF.Max(0.2f, 1 - secondsIn), Clock.TimeScale, 0.02f);
+
+        InputFeed.SetStick(PadSide.Left, Vector2.UnitY);
+        Frames(2);
+        Press(PadButton.South);
+        Seconds(0.5f);
+        Assert.Equal((1, false), (Clock.TimeScale, DodgeTutorial.inProgress));
+        Assert.Null(World.Named("Text Mover"));
+    }
+
+    [Fact]
+    public void Dying_in_the_tutorial_leaves_time_stopped()
+    {
+        StartAlone(withTutorial: true);
+        Surround();
+        WaitUntil(() => DodgeTutorial.inProgress);
+        Hit(1000, ignoreHitEnable: true);
+        WaitUntil(() => Stats.instance.damageReportObject.On);
+
+        Assert.Equal((0, false), (Clock.TimeScale, DodgeTutorial.inProgress));
+    }
+
+    [Fact]
+    public void The_control_hints_follow_the_device_and_come_only_in_the_first_run()
+    {
+        StartAlone();
+        var hints = World.Need<ControlPopup>().Entity;
+        Seconds(2);
+        Assert.True(hints.NeedChild("Keyboard").On);
+        Press(PadButton.North);
+        Assert.Equal((false, true), (hints.NeedChild("Keyboard").On, hints.NeedChild("Controller").On));
+        WaitUntil(() => hints.IsDestroyed);
+
+        ReturnToMenu();
+        StartAlone();
+        Assert.Null(World.Find<ControlPopup>());
+    }
+
+    static void Surround()
+    {
+        for (var i = 0; i < 5; i++) BugAt(2 * Maths.Direction(72 * i)).damage = 0;
+    }
+}

@@ -1,0 +1,95 @@
+namespace Marrowclatch.Playtest;
+
+/// <summary>The player: pickups, the roll, statuses, the passives, the lessons and the fall.</summary>
+sealed class PlayerShots : Shots
+{
+    static Character Player => Character.instance;
+
+    public void Basics()
+    {
+        StartRun();
+        Template[] kinds = [Pickups.Goop, Pickups.Goop, Pickups.Shell, Pickups.BossGoop, Pickups.Burger, Pickups.ScarabBeetle];
+        foreach (var (index, kind) in kinds.Index()) kind.Spawn(Player.Position + new Vector2(1.5f * index - 2, 4));
+        Player.GoopUp(5);
+        Player.DecreaseHealth(35, null, ignoreHitEnable: false);
+        InputFeed.Set(Key.D, true);
+        Wait(0.6f);
+        Snap("walk");
+        Press(Key.Space);
+        Wait(0.15f);
+        Snap("roll");
+        InputFeed.Set(Key.D, false);
+        (Player.burning, Player.burnTick) = (true, 1);
+        Wait(0.6f);
+        Snap("burning");
+        Wait(1);
+        Player.stunned = true;
+        Wait(0.5f);
+        Snap("frozen");
+        Wait(1.1f);
+        Surround(20);
+        Player.GoopUp(12);
+        Wait(0.2f);
+        Snap("push-back");
+    }
+
+    public void Rage() => Passive("rage", character: 0, secondsIn: 0.25f);
+
+    public void Shockwave() => Passive("shockwave", character: 2, secondsIn: 0.1f);
+
+    public void Poison() => Passive("poison", character: 3, secondsIn: 4);
+
+    public void Lemon() => Passive("lemon", character: 4, secondsIn: 3);
+
+    public void Lessons()
+    {
+        StartRun(asNewcomer: true);
+        Wait(2);
+        Snap("hints-keyboard");
+        Press(PadButton.North);
+        Surround(8);
+        Wait(2);
+        Snap("tutorial-gamepad");
+    }
+
+    public void Touch()
+    {
+        Restart(touch: true);
+        StartRun(asNewcomer: true);
+        Surround(8);
+        Wait(2);
+        Snap("touch");
+    }
+
+    public void Fall()
+    {
+        StartRun();
+        Surround(8);
+        Player.DecreaseHealth(1000, null, ignoreHitEnable: true);
+        Wait(1.8f);
+        Snap("death");
+    }
+
+    static void Surround(int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            Bestiary.Kinds["bug_ladybird"].Template.Spawn(Player.Position + 2.5f * Maths.Direction(360f * i / count));
+        }
+    }
+
+    void Passive(string name, int character, float secondsIn)
+    {
+        Menu.sharedMenuAccess.characterselected = character;
+        StartRun();
+        Spawner.instance.FixedAmount = 0;
+        WaitUntil(() =>
+        {
+            (Player.health, Player.goopAmount) = (Player.maxHealth, 0);
+            return Clock.SinceSceneLoad >= Player.p_maxTime;
+        });
+        Surround(10);
+        Hold(Key.D, secondsIn);
+        Snap(name);
+    }
+}
