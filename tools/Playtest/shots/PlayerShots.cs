@@ -3,11 +3,14 @@ namespace Marrowclatch.Playtest;
 /// <summary>The player: pickups, the roll, statuses, the passives, the lessons and the fall.</summary>
 sealed class PlayerShots : Shots
 {
+    static readonly Vector2 Ahead = new(600, 0);
+
     static Character Player => Character.instance;
 
     public void Basics()
     {
         StartRun();
+        Point(Ahead);
         Template[] kinds = [Pickups.Goop, Pickups.Goop, Pickups.Shell, Pickups.BossGoop, Pickups.Burger, Pickups.ScarabBeetle];
         foreach (var (index, kind) in kinds.Index()) kind.Spawn(Player.Position + new Vector2(1.5f * index - 2, 4));
         Player.GoopUp(5);
@@ -64,6 +67,7 @@ sealed class PlayerShots : Shots
     public void Fall()
     {
         StartRun();
+        Point(Ahead);
         Surround(8);
         Player.DecreaseHealth(1000, null, ignoreHitEnable: true);
         Wait(1.8f);
@@ -82,6 +86,7 @@ sealed class PlayerShots : Shots
     {
         Menu.sharedMenuAccess.characterselected = character;
         StartRun();
+        Point(Ahead);
         Spawner.instance.FixedAmount = 0;
         WaitUntil(() =>
         {

@@ -20,8 +20,7 @@ public sealed partial class Character
     public required ParticleEmitter[] dustOb { get; init; }
 
     static AudioSource footStepSorce => menuAccess.footStepNoise;
-    TileMap? tilemap => field ??= World.Tagged(Tags.TileMap)?.Get<TileMap>();
-    Tile? TileUnderfoot => tilemap?.TileAt(Position + Sole);
+    Tile? TileUnderfoot => World.Tagged(Tags.TileMap)?.Need<TileMap>().TileAt(Position + Sole);
 
     public void PutFootDown(bool isLeft) => (isStepping, left) = (true, isLeft);
 

@@ -16,13 +16,12 @@ public sealed partial class Character : Component
 
     public static Character instance => World.Need<Character>();
 
-    public string characterName => Entity.Name;
-    public string DeathAnimation => field ??= $"{characterName}_Death";
     public Vector2 control_Move => controls.Gameplay.Move.Vector;
     public Vector2 control_GunAim => controls.Gameplay.Aim.Vector;
 
     public required Body rb { get; init; }
     public required Animator anim { get; init; }
+    public required string DeathAnimation { get; init; }
     public required SpriteRenderer spriteRenderer { get; init; }
 
     static Menu menuAccess => Menu.sharedMenuAccess;

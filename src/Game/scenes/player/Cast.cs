@@ -45,6 +45,7 @@ public static class Cast
             voice = member.IsFemale ? new(Sounds.Get("hurt_female"), 0.4f) : new(Sounds.Get("hurt_male"), 0.6f),
             rb = root.Add(new Body { StandsFirm = true, FixedRotation = true }),
             anim = root.Add(new Animator(member.Animations)),
+            DeathAnimation = DeathOf(member.Name),
             spriteRenderer = look,
             healthBar = healthBar.Add(new HealthBar(healthBar.Add(new WorldBar(BarWidth, height: -1.09375f)))),
             staminaBar = bars.AddChild("Stamina").Add(stamina),
@@ -81,7 +82,7 @@ public static class Cast
 
         // The first pose, the fright, is held while the world fades to grey.
         var fall = Frames("death");
-        var death = new Animation($"{name}_Death", DeathLength).Frames([fall[0], fall[0], fall[0], .. fall]);
+        var death = new Animation(DeathOf(name), DeathLength).Frames([fall[0], fall[0], fall[0], .. fall]);
         return new AnimationGraph(idle, walk, roll, death)
             .When(AnimationGraph.Any, death, "dead")
             .When(idle, walk, "move")
@@ -91,6 +92,8 @@ public static class Cast
 
         Sprite[] Frames(string pose) => Sprites.Frames($"{name.ToLowerInvariant()}_{pose}");
     }
+
+    static string DeathOf(string name) => $"{name}_Death";
 
     static Color ReadColor(TableRow row)
     {

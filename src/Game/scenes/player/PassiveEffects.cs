@@ -10,8 +10,8 @@ public static class PassiveEffects
     {
         var vignette = new Image { Sprite = Sprites.Get("fx_rage_vignette"), Tiled = true, Color = Color.Grey(1, 0) };
         root.Box.Sized(DrawList.CanvasSize.X, DrawList.CanvasSize.Y).With(vignette).ClickThrough();
-        var swell = new Animation("Swell", 0.5f).Fade((0, 0), (0.5f, 0.55f));
-        var throb = new Animation("Throb", 0.6f, Loops: true).Eased().Fade((0, 0.55f), (0.3f, 0.3f), (0.6f, 0.55f));
+        var swell = new Animation("Swell", 0.5f).Fade((0, 0), (0.5f, 0.7f));
+        var throb = new Animation("Throb", 0.6f, Loops: true).Eased().Fade((0, 0.7f), (0.3f, 0.45f), (0.6f, 0.7f));
         root.Add(new Animator(new AnimationGraph(swell, throb).AtEnd(swell, throb)));
     });
 

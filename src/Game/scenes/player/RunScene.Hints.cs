@@ -37,13 +37,13 @@ public static partial class RunScene
 
     static void AddDodgeTutorial(UiRect hud)
     {
-        var mover = hud.AddBox("Dodge Tutorial").At(0, -500).ClickThrough().AddBox("Text Mover");
-        var plate = mover.AddImage("Plate", "ui_panel").Sized(2000, 260);
+        var mover = hud.AddBox("Dodge Tutorial").At(0, -520).ClickThrough().AddBox("Text Mover");
+        var plate = mover.AddImage("Plate", "ui_panel").Sized(1480, 260);
         var tutorial = new Entity("Dodge Tutorial");
         tutorial.Add(new DodgeTutorial
         {
-            dodgeText = plate.AddLabel("Text", "", size: 60).Sized(1900, 180),
-            controllerGraphic = plate.AddImage("Button", "control_south").At(0, -44).Entity,
+            dodgeText = plate.AddLabel("Text", "", size: 50).Sized(1380, 180),
+            controllerGraphic = plate.AddImage("Button", "control_south").At(0, -50).Entity,
             textMover = mover.Hidden().Entity,
 
             // Under the actors, so that the player and the bugs stand out of the dark.

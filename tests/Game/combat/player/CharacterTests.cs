@@ -23,6 +23,7 @@ public sealed class CharacterTests : PlayerTest
         StartAlone();
         var start = Player.Position;
         Roll();
+        Frames();
         Assert.Equal(0, Hit(10));
         WaitUntil(() => Player.anim.NormalisedTime > 0.65f);
         Assert.Equal(10, Hit(10));
@@ -105,7 +106,7 @@ public sealed class CharacterTests : PlayerTest
         Pickups.Burger.Spawn(Player.Position);
         Frames(3);
         Assert.Equal((Player.maxHealth, 1), (Player.health, TheMenu.burgersEaten));
-        Assert.Null(World.Named("Burger", includeInactive: true));
+        Assert.Null(World.Named("Burger(Clone)", includeInactive: true));
     }
 
     [Fact]

@@ -11,7 +11,8 @@ public sealed class FootstepTests : PlayerTest
         string ground, bool counts, bool heals, bool hides)
     {
         StartAlone();
-        var map = World.Tagged(Tags.TileMap)!.Need<TileMap>();
+        World.Tagged(Tags.TileMap)?.On = false;
+        var map = new Entity("Ground") { Tag = Tags.TileMap }.Add<TileMap>();
         var (x, y) = map.CellAt(Player.Position);
         var tile = new Tile(ground, [Atlas.Blank]);
         for (var i = 0; i < 30; i++) map[x - 1 + i / 3, y - i % 3] = tile;

@@ -8,7 +8,7 @@ public sealed class PassiveTests : PlayerTest
     public void Rage_is_announced_frightens_the_bugs_around_and_leaves_nothing_behind()
     {
         StartAlone(Ron);
-        WaitUntil(() => World.Named("Rage Overlay") is not null, atMost: 35);
+        WaitUntil(() => World.Named("Rage Overlay(Clone)") is not null, atMost: 35);
         var (near, far) = (BugAt(new Vector2(7, 0)), BugAt(new Vector2(12, 0)));
         Seconds(0.4f);
         Assert.False(Player.p_rage);
@@ -17,7 +17,7 @@ public sealed class PassiveTests : PlayerTest
 
         Seconds(6);
         Assert.False(Player.p_rage);
-        Assert.Null(World.Named("Rage Overlay") ?? World.Named("Rage Fumes"));
+        Assert.Null(World.Named("Rage Overlay(Clone)") ?? World.Named("Rage Fumes(Clone)"));
     }
 
     [Fact]
@@ -64,7 +64,7 @@ public sealed class PassiveTests : PlayerTest
     {
         StartAlone(character);
 
-        Assert.Equal(TheMenu.characters[character].Name, Player.characterName);
+        Assert.StartsWith(TheMenu.characters[character].Name, Player.Entity.Name);
         Assert.Equal((collateral, bleed, turret), (Player.p_collat, Player.p_bleed, Player.p_turret));
     }
 

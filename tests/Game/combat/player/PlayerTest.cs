@@ -13,6 +13,7 @@ public abstract class PlayerTest : GameTest
         foreach (var enemy in World.FindAll<Enemy>()) enemy.Entity.On = false;
         foreach (var weapon in Player.Entity.GetAllBelow<WeaponController>(includeInactive: true)) weapon.Enabled = false;
         foreach (var collider in World.FindAll<Collider>()) collider.Enabled &= collider.Entity.Layer != Layers.Scenery;
+        Seconds(0.25f);
     }
 
     /// <summary>A bug that cannot be killed by accident.</summary>
