@@ -49,7 +49,7 @@ abstract class Shots
         menu.currentName = map;
         menu.LoadLevel();
         WaitUntil(() => !menu.InMenuScene && menu.transitionScr is not { callTransition: true });
-        menu.dodgeRolled = menu.shownControlsMenu = !asNewcomer;
+        menu.dodgeRolled = menu.Fields.Ref<bool>("previousDodgeRolled") = menu.shownControlsMenu = !asNewcomer;
     }
 
     protected static void Press(Key key)
