@@ -53,6 +53,22 @@ public abstract class GameTest : IDisposable
         Frames(2);
     }
 
+    protected static void PointAt(Entity element)
+    {
+        InputFeed.MovePointer(element.Box.CanvasBounds.Centre);
+        Frames(2);
+    }
+
+    protected static void Click(Entity element)
+    {
+        PointAt(element);
+        InputFeed.Tap(MouseButton.Left);
+        Frames(2);
+    }
+
+    /// <summary>An element of the scene's interface, by its path from the canvas.</summary>
+    protected static Entity OnCanvas(string path) => TheMenu.canvas!.NeedChild(path);
+
     /// <summary>Takes the map button's path, and returns when the map is in full view.</summary>
     protected static void StartRun(string map = "The Field", bool withTutorial = false)
     {

@@ -5,6 +5,7 @@ public sealed class ButtonSelectedHighlighter : Component
 {
     const string GrabLine = "Grab a Button in ButtonSelectedHighlighter";
 
+    readonly List<Button> activeButtons = [];
     UiRect? selector;
     Selectable? selectable;
 
@@ -81,8 +82,9 @@ public sealed class ButtonSelectedHighlighter : Component
     /// <summary>The last resort, for buttons that were made after the last menu change.</summary>
     void GrabAnyButton()
     {
-        if (selectable is not null) return;
-
-        foreach (var button in World.FindAll<Button>()) Grab(button);
+        foreach (var button in World.FindAll(into: activeButtons))
+        {
+            if (Grab(button)) return;
+        }
     }
 }

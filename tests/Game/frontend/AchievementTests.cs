@@ -1,0 +1,81 @@
+namespace Marrowclatch.Tests;
+
+public sealed class AchievementTests : GameTest
+{
+    static List<Entity> Popups => TheMenu.acomp.popups;
+
+    [Fact]
+    public void Each_is_granted_at_its_threshold_and_only_once_even_after_a_restart()
+    {
+        Assert.Equal(Menu.AchievementFlagNames.Order(), Achievables.All.Select(record => record.grantFlag).Order());
+        foreach (var record in Achievables.All)
+        {
+            if (record.IsCounter) TheMenu.Fields.Ref<int>(record.variableToDetect) = record.prog_TargVal - 1;
+            Assert.Equal(0, NewlyGranted());
+
+            if (record.IsCounter) TheMenu.Fields.Ref<int>(record.variableToDetect)++;
+            else TheMenu.Fields.Ref<bool>(record.variableToDetect) = true;
+            Assert.Equal(1, NewlyGranted());
+        }
+
+        QuitAndRestart();
+        Seconds(2);
+        Assert.Empty(Popups);
+        Assert.All(Achievables.All, record => Assert.True(record.IsReached));
+    }
+
+    [Fact]
+    public void Popups_play_one_at_a_time_also_while_time_is_stopped()
+    {
+        StartRun();
+        (TheMenu.totalBugKills, TheMenu.totalDeathNumber) = (10_000, 1);
+        WaitUntil(() => Popups.Count > 0, atMost: 1.1f);
+        Clock.TimeScale = 0;
+        foreach (var title in new[] { "Bug Food", "Pest Control", "Sticky Boots" })
+        {
+            var shown = Assert.Single(Popups, popup => popup.On);
+            Assert.Equal(title, shown.NeedChild("ObToMove/title").Need<Label>().Text);
+            WaitUntil(() => !Popups.Contains(shown));
+        }
+    }
+
+    [Fact]
+    public void With_a_storefront_the_game_grants_nothing()
+    {
+        (TheMenu.NonSteam, TheMenu.firstLevel) = (false, true);
+        Seconds(2);
+        Assert.Empty(Popups);
+    }
+
+    [Fact]
+    public void After_a_run_the_menu_shows_the_progress_and_can_be_closed_while_it_rises()
+    {
+        StartRun();
+        TheMenu.totalBugKills = 2500;
+        TheMenu.Save();
+        ReturnToMenu();
+        var panel = TheMenu.acomp.achievementsMenu!;
+        Click(OnCanvas("AchievementsButton"));
+        TheMenu.acomp.ActivateMenu(panel);
+        Seconds(0.3f);
+        Assert.False(panel.On);
+
+        Click(OnCanvas("AchievementsButton"));
+        Seconds(1);
+        foreach (var (title, progress, frame) in new[] { ("Pest Control", "1000 / 1000", 0), ("Sticky Boots", "2500 / 10000", 1) })
+        {
+            var medal = panel.NeedChild($"{title} Achievement Button");
+            Click(medal);
+            var shown = medal.Need<Image>().Sprite!;
+            Assert.Equal(Sprites.Frames(shown.Name)[frame], shown);
+            Assert.Equal(progress, panel.NeedChild("Achievement Stat Pullup/prog_text").Need<Label>().Text);
+        }
+    }
+
+    static int NewlyGranted()
+    {
+        var before = Popups.Count;
+        TheMenu.acomp.SetInGameAchievements();
+        return Popups.Count - before;
+    }
+}
