@@ -46,7 +46,8 @@ public static class AchievementPanels
         panel.AddLabel("title", "", TextSize).Sized(700, 52).Pivoted(Anchor.Top).At(0, height - Margin).Tinted(UiSkin.ChosenText);
         panel.AddLabel("description", "", TextSize).Sized(820, 68).Pivoted(Anchor.TopLeft).At(medalX + 100, height - 65)
             .Aligned(TextAlign.Left);
-        panel.AddImage("bool", UiSkin.Checkbox).Sized(64, 64).At(width / 2 - height / 4, height / 2).AddImage("Mark", UiSkin.Check);
+        panel.AddImage("bool", UiSkin.Checkbox).Sized(64, 64).At(width / 2 - height / 4, height / 2)
+            .AddImage("Mark", UiSkin.Check);
         panel.AddBar("progress", UiSkin.Accent).Sized(700, 84).At(0, 76);
         panel.AddLabel("prog_text", "", TextSize).At(0, 78);
         return panel.Entity;

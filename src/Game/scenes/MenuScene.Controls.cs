@@ -39,7 +39,8 @@ public static partial class MenuScene
         {
             var row = sheet.AddImage(action.Text("action"), "ui_inset").Sized(3 * SheetCellWidth, SheetRowPitch - 8)
                 .At(0, SheetRowsTop - index * SheetRowPitch);
-            row.AddText($"controls_{action.Text("action")}", SheetCellWidth - 80, 88).Docked(Anchor.Left, 32).Aligned(TextAlign.Left);
+            row.AddText($"controls_{action.Text("action")}", SheetCellWidth - 80, 88).Docked(Anchor.Left, 32)
+                .Aligned(TextAlign.Left);
             AddControlPictures(row.AddBox(device), action.Words(device));
             AddControlPictures(row.AddBox("gamepad").At(SheetCellWidth, 0), action.Words("gamepad"));
         }

@@ -62,13 +62,13 @@ public sealed class AchievementTests : GameTest
 
         Click(OnCanvas("AchievementsButton"));
         Seconds(1);
-        foreach (var (title, progress, frame) in new[] { ("Pest Control", "1000 / 1000", 0), ("Sticky Boots", "2500 / 10000", 1) })
+        foreach (var (title, count, frame) in new[] { ("Pest Control", "1000 / 1000", 0), ("Sticky Boots", "2500 / 10000", 1) })
         {
             var medal = panel.NeedChild($"{title} Achievement Button");
             Click(medal);
             var shown = medal.Need<Image>().Sprite!;
             Assert.Equal(Sprites.Frames(shown.Name)[frame], shown);
-            Assert.Equal(progress, panel.NeedChild("Achievement Stat Pullup/prog_text").Need<Label>().Text);
+            Assert.Equal(count, panel.NeedChild("Achievement Stat Pullup/prog_text").Need<Label>().Text);
         }
     }
 
