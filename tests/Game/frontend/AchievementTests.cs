@@ -27,7 +27,7 @@ public sealed class AchievementTests : GameTest
     [Fact]
     public void Popups_play_one_at_a_time_also_while_time_is_stopped()
     {
-        StartRun();
+        StartRun(withTutorial: true);
         (TheMenu.totalBugKills, TheMenu.totalDeathNumber) = (10_000, 1);
         WaitUntil(() => Popups.Count > 0, atMost: 1.1f);
         Clock.TimeScale = 0;
