@@ -39,7 +39,7 @@ public sealed partial class CardLevelHandler
     {
         if (line.scaleType == Augments.AugmentStatTypes.empty) return new("", "");
 
-        var color = Color.White;
+        var color = Augments.statColor.GetValueOrDefault(line.scaleType, Color.White);
         var code = Color.Lerp(color, Color.White, Paleness).ToHex()[..^2];
         var share = line.percentageScale / 100f * Augments.instance.Total(line.scaleType);
         var total = AugmentStatShowController.NameOf(line.scaleType);

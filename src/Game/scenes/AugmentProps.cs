@@ -25,7 +25,7 @@ public static class AugmentProps
 
     public static readonly Template HealShot = new("Heal Shot", root =>
     {
-        root.Animate("fx_heal_shot", DrawLayer.Effects, fps: 14);
+        root.Show("fx_heal_shot", DrawLayer.Effects);
         root.Add<HealNearbyAugment>();
     });
 
@@ -41,6 +41,7 @@ public static class AugmentProps
         root.Add<IgniteOnDeath>();
     });
 
+    /// <summary>Drawn under the bugs and the player, whom a chain of fires would otherwise hide.</summary>
     public static readonly Template Flame = new("Ignite Flame", root =>
-        root.Animate("fx_ignite", DrawLayer.Effects, fps: 16, FlipbookEnd.SwitchOff));
+        root.Animate("fx_ignite", DrawLayer.Pickups, fps: 16, FlipbookEnd.SwitchOff));
 }

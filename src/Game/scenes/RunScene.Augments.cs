@@ -42,7 +42,7 @@ public static partial class RunScene
 
     static AugmentDisplay AddAugmentDisplay(Canvas canvas)
     {
-        var panel = canvas.AddImage("Augment Description", "ui_panel_small").Sized(880, 448).ClickThrough().Hidden();
+        var panel = canvas.AddImage("Augment Description", "ui_tooltip").Sized(880, 448).ClickThrough().Hidden();
         panel.AddFill("Rule", Color.White.WithAlpha(0.2f)).Sized(800, 4).At(0, 116);
         return panel.Entity.Add(new AugmentDisplay
         {
@@ -54,7 +54,7 @@ public static partial class RunScene
 
     static void AddAugmentTotals(Canvas canvas)
     {
-        var panel = canvas.AddImage("Augment Totals", "ui_panel_small").Sized(520, 1000).ClickThrough();
+        var panel = canvas.AddImage("Augment Totals", "ui_tooltip").Sized(520, 1000).ClickThrough();
         panel.Docked(Anchor.Right).Pivoted(new Vector2(142f / 520, 0.5f)).Box.AnchoredPosition = AugmentStatShowController.OffScreen;
         panel.AddText("augment_totals", 460, 64, size: 50).Docked(Anchor.Top, 0, -28);
         var text = panel.AddLabel("Totals", "").Sized(464, 876).Aligned(TextAlign.Left).Docked(Anchor.Bottom, 0, 28);

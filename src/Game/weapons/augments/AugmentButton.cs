@@ -59,7 +59,10 @@ public sealed class AugmentButton : Component, IPointerEnter, IPointerExit, IPoi
 
     public void OnPointerEnter(UiPointer pointer)
     {
-        if (!menu.Mobile) Enter();
+        if (menu.Mobile) return;
+
+        Enter();
+        if (aug.AwaitsChoice) button.Select();
     }
 
     public void OnPointerExit(UiPointer pointer)

@@ -5,7 +5,7 @@ public sealed partial class Augments
 {
     const int startIgniteAmount = 45;
     const float BaseIgniteRadius = 1.25f;
-    const float FlamesPerUnitOfRadius = 4;
+    const float FlamesPerUnitOfRadius = 2.4f;
     const float killerWormSpawnRate = 8;
     const int KillsPerZap = 10;
     const int lightningDamage = 8;

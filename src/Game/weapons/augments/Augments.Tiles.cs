@@ -69,7 +69,10 @@ public sealed partial class Augments
             done = i * augmentWaitTime <= spawnTimer && Slide(Tiles[i].Entity, 0);
             if (done) Tiles[i].button.Enabled = true;
         }
-        if (done) Log.Info("Finished Spawn Augment Stuff, Set Timer 0");
+        if (!done) return;
+
+        Log.Info("Finished Spawn Augment Stuff, Set Timer 0");
+        (selectedAugmentButton ?? Tiles[0]).button.Select();
     }
 
     void SlideTilesOut()
@@ -90,10 +93,9 @@ public sealed partial class Augments
         }
     }
 
-    /// <summary>Keys and pads need a tile to start from, and the one that is selected must be the one that is described.</summary>
+    /// <summary>A tile that was selected before the player took up keys or a pad is described as soon as they do.</summary>
     void FollowSelection()
     {
-        if (UiEvents.Selected?.Get<Selectable>() is not { IsUsable: true }) (selectedAugmentButton ?? Tiles[0]).button.Select();
         if (UiEvents.Selected?.Get<AugmentButton>() is { } tile && tile != selectedAugmentButton) tile.OnSelect();
     }
 }

@@ -3,6 +3,18 @@ namespace Marrowclatch.Game;
 // What the augments taken so far add up to.
 public sealed partial class Augments
 {
+    /// <summary>The colours in which the cards show a weapon's share of a total.</summary>
+    public static readonly Dictionary<AugmentStatTypes, Color> statColor = new()
+    {
+        [AugmentStatTypes.cooldown] = Color.Grey(0.5f),
+        [AugmentStatTypes.meleeDamage] = new(0, 0, 1),
+        [AugmentStatTypes.rangedDamage] = Color.Red,
+        [AugmentStatTypes.overallDamage] = new(1, 0, 1),
+        [AugmentStatTypes.moveSpeed] = new(0, 1, 1),
+        [AugmentStatTypes.critChance] = new(0, 1, 0),
+        [AugmentStatTypes.gunReloadSpeedAmount] = new(1, 0.92156863f, 0.015686275f),
+    };
+
     public float cooldown, meleeDamage, overallDamage, rangedDamage, moveSpeed, critChance, nearbyDamage, thorns;
     public float gunReloadSpeedAmount, gunBulletSize, gunDamagePerc, addHPPerc, healPerStepAmount;
     public float killerWormDamage, wormOnKillPerc, dealHealDamageAmount, dropBannerPerc, enemyIgniteRadius;
