@@ -28,7 +28,8 @@ sealed class AugmentShots : Shots
         Totals.SpawnAugs();
         Totals.spawned = false;
         Wait(8.2f);
-        for (var i = 0; i < 30; i++) Spawner.instance.ForceSpawnEnemyAtPos(Totals.Position + Maths.Direction(i * 12) * (4 + i % 5));
+        for (var i = 0; i < 8; i++)
+            Spawner.instance.ForceSpawnEnemyAtPos(Totals.Position + Maths.Direction(i * 45) * (4 + i % 5));
         Wait(0.3f);
         Totals.DamageNearby(1);
         Totals.kills = 10;

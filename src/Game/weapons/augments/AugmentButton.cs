@@ -1,13 +1,14 @@
 namespace Marrowclatch.Game;
 
-/// <summary>A tile of the offer. Pointing at it describes its augment, and a click takes it; a finger taps once for each.</summary>
+/// <summary>A tile of the offer. Pointing describes its augment and a click takes it; a finger taps once for each.</summary>
 public sealed class AugmentButton : Component, IPointerEnter, IPointerExit, IPointerClick, ISelect, IDeselect
 {
     /// <summary>A click this soon after the screen opened was meant for the bugs.</summary>
     const float LeastWait = 0.3f;
 
     /// <summary>By rarity.</summary>
-    static readonly Color[] TitleColors = [new(1, 0.98f, 0.94f), new(0.66f, 0.88f, 1), new(0.87f, 0.66f, 1), new(1, 0.85f, 0.29f)];
+    static readonly Color[] TitleColors =
+        [new(1, 0.98f, 0.94f), new(0.66f, 0.88f, 1), new(0.87f, 0.66f, 1), new(1, 0.85f, 0.29f)];
 
     public AugmentTileData currentData { get; private set; } = null!;
 

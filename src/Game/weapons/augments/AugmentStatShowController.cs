@@ -10,7 +10,7 @@ public sealed class AugmentStatShowController : Component
     const float slideSpeed = 4800;
     const float SuffixShrink = 8;
 
-    /// <summary>Each total with its unit, and the field whose line in a description names it in other languages than English.</summary>
+    /// <summary>Each total and its unit. In translation, a derived total borrows the name of the field it comes from.</summary>
     static readonly (AugmentStatTypes Total, AugmentUnit Unit, string? NamedLike)[] augmentInfo =
     [
         (AugmentStatTypes.cooldown, AugmentUnit.Percent, null),
@@ -80,7 +80,7 @@ public sealed class AugmentStatShowController : Component
         var wanted = slideIn || (Pause.gameIsPaused && !Stats.instance.damageReportObject.On);
         var box = Entity.Box;
         var step = slideSpeed * Clock.RealFrameTime;
-        box.AnchoredPosition = wanted ? box.AnchoredPosition.Toward(OnScreen, step) : box.AnchoredPosition.Toward(OffScreen, 2 * step);
+        box.AnchoredPosition = box.AnchoredPosition.Toward(wanted ? OnScreen : OffScreen, wanted ? step : 2 * step);
         if (!box.AnchoredPosition.IsAt(OffScreen)) CheckValues();
     }
 
@@ -92,9 +92,9 @@ public sealed class AugmentStatShowController : Component
 
     string Line(AugmentStatTypes total, AugmentUnit unit, float value)
     {
-        var colour = AugmentWording.Colour(value, lowerIsBetter: total is AugmentStatTypes.cooldown or AugmentStatTypes.gunReloadSpeedAmount);
+        var lowerIsBetter = total is AugmentStatTypes.cooldown or AugmentStatTypes.gunReloadSpeedAmount;
         var suffix = AugmentWording.Sign(unit);
-        if (unit is not (AugmentUnit.Percent or AugmentUnit.None)) suffix = $"<size={statTextbox.FontSize - SuffixShrink}>{suffix}</size>";
-        return $"{colour}{value}{suffix}</color> <size=30>{NameOf(total)}</size>";
+        if (suffix is not ("" or "%")) suffix = $"<size={statTextbox.FontSize - SuffixShrink}>{suffix}</size>";
+        return $"{AugmentWording.Colour(value, lowerIsBetter)}{value}{suffix}</color> <size=30>{NameOf(total)}</size>";
     }
 }

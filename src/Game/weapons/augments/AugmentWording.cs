@@ -14,7 +14,8 @@ public static class AugmentWording
     }
 
     /// <summary>The tag that opens a value's colour: green for a gain, red for a loss.</summary>
-    public static string Colour(float value, bool lowerIsBetter) => value == 0 ? Neutral : value < 0 == lowerIsBetter ? Good : Bad;
+    public static string Colour(float value, bool lowerIsBetter) =>
+        value == 0 ? Neutral : value < 0 == lowerIsBetter ? Good : Bad;
 
     public static float InUnit(float value, AugmentUnit unit) => unit == AugmentUnit.Percent ? value * 100 : value;
 

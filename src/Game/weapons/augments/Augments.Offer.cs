@@ -5,7 +5,7 @@ public sealed partial class Augments
 {
     public const int AugmentAmountToSelectFrom = 4;
 
-    /// <summary>No offer takes the cooldowns, the speed or the health further down than this share: at -1 nothing is left.</summary>
+    /// <summary>No offer takes cooldowns, speed or health further down than this share: at -1 nothing is left.</summary>
     const float LowestShare = -0.7f;
 
     /// <summary>A hundred lots, each with a rarity on it.</summary>

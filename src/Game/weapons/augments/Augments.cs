@@ -1,6 +1,6 @@
 namespace Marrowclatch.Game;
 
-/// <summary>The run's augments: their summed totals, the offer at each level-up, and their effects. Rides on the player.</summary>
+/// <summary>The run's augments: their totals, the offer at each level-up, and their effects. Rides on the player.</summary>
 public sealed partial class Augments : Component
 {
     const float BlockPerStack = 0.2f;

@@ -15,5 +15,6 @@ public sealed class BannerAugment : Component
 
     protected override void OnTouchEnd(in Contact contact) => PlayerIn(contact)?.withinBanner = false;
 
-    static Character? PlayerIn(in Contact contact) => contact.Other.Entity.Tag == Tags.Player ? contact.Other.Get<Character>() : null;
+    static Character? PlayerIn(in Contact contact) =>
+        contact.Other.Entity.Tag == Tags.Player ? contact.Other.Get<Character>() : null;
 }

@@ -2,7 +2,7 @@ namespace Marrowclatch.Tests;
 
 public sealed class AugmentTableTests : AugmentTest
 {
-    /// <summary>Where a total shows in play. The totals of the effects are measured in <see cref="AugmentEffectTests"/>.</summary>
+    /// <summary>Where a total shows in play. Those of the effects are measured in <see cref="AugmentEffectTests"/>.</summary>
     static readonly Dictionary<string, Func<Enemy, float>> Gauges = new()
     {
         [nameof(Augments.meleeDamage)] = bug => bug.DealDamage(1000, meleeType: true),
@@ -36,9 +36,11 @@ public sealed class AugmentTableTests : AugmentTest
             if (total == 0) continue;
 
             Assert.Contains($"{Math.Round(amount.Unit == AugmentUnit.Percent ? total * 100 : total, 1):+0.#;-0.#}", text);
-            if (Gauges.TryGetValue(amount.Name, out var gauge)) Assert.Equal(Math.Sign(total), Math.Sign(Read(gauge) - before[amount.Name]));
+            if (Gauges.TryGetValue(amount.Name, out var gauge))
+                Assert.Equal(Math.Sign(total), Math.Sign(Read(gauge) - before[amount.Name]));
         }
-        Assert.All(AugmentEffect.All, effect => Assert.Equal(text.Contains($">{AugmentWording.Words(effect.Name)}<"), FieldOf(effect.Name)));
+        foreach (var effect in AugmentEffect.All)
+            Assert.Equal(text.Contains($">{AugmentWording.Words(effect.Name)}<"), FieldOf(effect.Name));
 
         float Read(Func<Enemy, float> gauge)
         {
@@ -54,7 +56,8 @@ public sealed class AugmentTableTests : AugmentTest
         var all = AugmentTileData.All;
         Assert.All(AugmentAmount.All, amount => Assert.Contains(all, augment => augment[amount] != 0));
         Assert.All(AugmentEffect.All, effect => Assert.Contains(all, augment => augment.effects.Contains(effect)));
-        Assert.All(all.GroupBy(augment => augment.rarityType), rarity => Assert.True(rarity.Count(it => it.variableToCheck is null) >= 4));
+        Assert.All(all.GroupBy(augment => augment.rarityType), rarity =>
+            Assert.True(rarity.Count(it => it.variableToCheck is null) >= 4));
     }
 
     static object? FieldOf(string name) => typeof(Augments).GetField(name)!.GetValue(Totals);
