@@ -18,4 +18,14 @@ sealed class WeaponShots : Shots
             Snap($"{key}-later");
         }
     }
+
+    public void ZapperBolt()
+    {
+        Wait(1);
+        ProvingGround.Enter();
+        ProvingGround.AddBug(new Vector2(7, 3));
+        Upgrade.instance.Give(WeaponKey.bugZapper, 0);
+        WaitUntil(() => Stats.instance[WeaponKey.bugZapper] > 0);
+        Snap("bugZapper-bolt");
+    }
 }

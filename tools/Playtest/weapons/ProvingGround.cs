@@ -7,9 +7,9 @@ public sealed class ProvingGround : Component
     const float Undying = 1e6f;
     const int CrowdSize = 45;
     const float CrowdNearest = 4, CrowdFarthest = 10;
-    const float RegroupTime = 5;
+    const float RegroupTime = 4;
 
-    readonly Queue<Enemy> crowd = [];
+    readonly List<Enemy> crowd = [];
 
     /// <summary>Starts the run from the main menu.</summary>
     public static ProvingGround Enter()
@@ -42,10 +42,10 @@ public sealed class ProvingGround : Component
         return bug;
     }
 
-    /// <summary>A crowd that keeps closing in: one after another, its bugs are put back to come again.</summary>
+    /// <summary>A crowd that keeps closing in: its bugs are put back at random, so that no cooldown falls in step with it.</summary>
     public void AddCrowd()
     {
-        for (var i = 0; i < CrowdSize; i++) crowd.Enqueue(AddBug(CrowdPlace(), walks: true));
+        for (var i = 0; i < CrowdSize; i++) crowd.Add(AddBug(CrowdPlace(), walks: true));
         Repeat(Regroup, every: RegroupTime / CrowdSize);
     }
 
@@ -60,10 +60,5 @@ public sealed class ProvingGround : Component
 
     static Vector2 CrowdPlace() => Dice.Rules.Direction() * Dice.Rules.Real(CrowdNearest, CrowdFarthest);
 
-    void Regroup()
-    {
-        var bug = crowd.Dequeue();
-        bug.rb2D.Teleport(Character.instance.Position + CrowdPlace());
-        crowd.Enqueue(bug);
-    }
+    void Regroup() => Dice.Rules.Pick(crowd).rb2D.Teleport(Character.instance.Position + CrowdPlace());
 }
