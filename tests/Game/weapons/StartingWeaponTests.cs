@@ -53,7 +53,8 @@ public sealed class StartingWeaponTests : GameTest
         WaitUntil(() => World.FindAll<ProjectileKillTimer>().Count == 3);
         foreach (var (i, cloud) in World.FindAll<ProjectileKillTimer>().Index())
         {
-            Assert.Equal(0, cloud.Position.DistanceTo(Character.instance.Position + 5 * Maths.Direction(120 * i)), tolerance: 0.01);
+            var point = Character.instance.Position + 5 * Maths.Direction(120 * i);
+            Assert.Equal(0, cloud.Position.DistanceTo(point), tolerance: 0.01);
         }
     }
 

@@ -1,6 +1,6 @@
 namespace Marrowclatch.Playtest;
 
-/// <summary>A run on The Field without waves or a starting weapon, in which nobody dies: the same trial for every weapon.</summary>
+/// <summary>A run on The Field without waves or a starting weapon, in which nobody dies: one trial for all weapons.</summary>
 public sealed class ProvingGround : Component
 {
     const float FrameLength = 1f / 60;
@@ -42,7 +42,7 @@ public sealed class ProvingGround : Component
         return bug;
     }
 
-    /// <summary>A crowd that keeps closing in: its bugs are put back at random, so that no cooldown falls in step with it.</summary>
+    /// <summary>A crowd that keeps closing in: bugs are put back at random, so no cooldown falls in step with it.</summary>
     public void AddCrowd()
     {
         for (var i = 0; i < CrowdSize; i++) crowd.Add(AddBug(CrowdPlace(), walks: true));

@@ -28,7 +28,10 @@ public sealed class ClipDisplay(Image backing, Image gunSpr, Image ammoSpent) : 
 
     public void LayOut(int maxAmmo)
     {
-        while (shotList.Count < maxAmmo) shotList.Add(backing.AddImage("Shot", shotList.Count < Rounds ? full : empty, PixelSize));
+        for (var i = shotList.Count; i < maxAmmo; i++)
+        {
+            shotList.Add(backing.AddImage("Shot", i < Rounds ? full : empty, PixelSize));
+        }
 
         // Rounds lie on their sides as in a magazine; a single one stands.
         var isSingle = maxAmmo == 1;
