@@ -27,6 +27,7 @@ public sealed class SoundServiceTests : GameTest
         Assert.Equal((TheMenu.menuMusic, 0.5f), (player.Clip, player.Volume));
 
         StartRun("The Warehouse");
+        Spawner.instance.FixedAmount = 0;
         WaitUntil(() => TheMenu.music.Contains(player.Clip));
         Assert.Equal(("ambient_warehouse", true), (TheMenu.ambientNoise.Clip!.Name, TheMenu.ambientNoise.IsPlaying));
 

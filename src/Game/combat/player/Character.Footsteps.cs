@@ -5,7 +5,7 @@ public sealed partial class Character
 {
     const float LeastTimeBetweenSteps = 0.1f;
     const float DustLightening = 0.25f;
-    const int DustToAPuff = 3;
+    const int DustToAPuff = 5;
     const float WadingDepth = 0.5f;
     const int FieldSceneNumber = 1;
 
