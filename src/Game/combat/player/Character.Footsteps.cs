@@ -85,7 +85,8 @@ public sealed partial class Character
 
     void SpriteMaskFixedUpdate()
     {
-        var wades = menuAccess.sceneNumber == FieldSceneNumber && TileUnderfoot is { } tile && Surface.Of(tile) is { IsTall: true };
+        var wades = menuAccess.sceneNumber == FieldSceneNumber
+            && TileUnderfoot is { } tile && Surface.Of(tile) is { IsTall: true };
         spriteRenderer.Sunk = wades ? WadingDepth : 0;
     }
 }

@@ -6,7 +6,7 @@ public static partial class RunScene
     static void AddPause(Canvas canvas, UiRect hud)
     {
         var touchButton = hud.AddImage("Pause Button", UiSkin.Button).Sized(140, 140).Docked(Anchor.TopRight, -32, -260);
-        touchButton.Tagged(Tags.MobileButton).AddImage("Icon", "ui_icon_pause").At(0, 4);
+        touchButton.Tagged(Tags.MobileButton).AddImage("Icon", "ui_icon_pause").Docked(Anchor.Centre, 0, 4);
 
         var backdrop = hud.AddFill("Dark Background", Color.Clear).Hidden();
         var box = hud.AddWindow("PauseBox", "pause_title", 720, 720).Hidden();

@@ -19,7 +19,7 @@ public static class PlayerEffects
         Life = (0.7f, 1.6f),
     }));
 
-    /// <summary>A solid ring that spreads and shoves the bugs away, so that nobody comes back from the cards into a bite.</summary>
+    /// <summary>A solid ring that spreads and shoves the bugs away, so that no bite waits behind the cards.</summary>
     public static readonly Template PushBack = new("Level Up Push-back", root =>
     {
         root.Layer = Layers.Weapon;
