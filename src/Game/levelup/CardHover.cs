@@ -64,7 +64,10 @@ public sealed class CardHover(Entity face) : Component, IPointerEnter, IPointerE
     // A finger enters with every tap, and would skip the preview.
     public void OnPointerEnter(UiPointer pointer)
     {
-        if (!gameManager.Mobile) HoverEnter();
+        if (gameManager.Mobile) return;
+
+        if (!gameManager.InNavigationMode && cardButton.IsUsable) cardButton.Select();
+        HoverEnter();
     }
 
     public void OnPointerExit(UiPointer pointer)

@@ -14,8 +14,8 @@ public sealed record CardTemplate(CardKind Kind, string weaponType, string Icon,
 
     public ExpandedString Description { get; init; }
 
-    /// <summary>The level that it grants, if it has one.</summary>
-    public int? Level { get; init; }
+    /// <summary>The level that it grants; 0 on a card that unlocks or has no levels.</summary>
+    public int Level { get; init; }
 
     /// <summary>Makes the card. It waits face down, far below <paramref name="place"/>.</summary>
     public Entity Spawn(Vector2 place, Entity canvas) =>

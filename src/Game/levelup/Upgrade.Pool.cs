@@ -69,7 +69,7 @@ public sealed partial class Upgrade
     void LinkCards()
     {
         var down = ButtonBelowOffer;
-        Selectable? left = null;
+        var left = World.Need<StatPanelController>().hidableButton;
         for (var i = 0; i < CardsOffered; i++)
         {
             var button = selectedCards[i].cardButton;

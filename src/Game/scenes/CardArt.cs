@@ -4,7 +4,7 @@ namespace Marrowclatch.Game;
 public static class CardArt
 {
     /// <summary>Descriptions are written in large sizes; at this scale their usual one is size 40 on the canvas.</summary>
-    public const float TextScale = 40 / DescriptionSize;
+    const float TextScale = 40 / DescriptionSize;
 
     const float DescriptionSize = 130;
     const float IconPixelSize = 10;
@@ -17,10 +17,10 @@ public static class CardArt
         var face = image.AddBox("TextHolder").ClickThrough();
         face.AddLabel("Title", template.Title, Widgets.HeadingSize).Sized(384, 76).At(0, 330);
         face.AddImage("Icon", template.Icon, IconPixelSize).At(0, 148);
-        if (template.Level is { } level) AddPips(face, level);
+        if (template.Level > 0) AddPips(face, template.Level);
 
         var description = face.AddLabel("Description", template.Description.normal, DescriptionSize)
-            .Sized(480 / TextScale, 324 / TextScale).At(0, -202).Aligned(TextAlign.Top);
+            .Sized(472 / TextScale, 316 / TextScale).At(0, -200);
         description.Entity.LocalScale = new Vector2(TextScale);
         description.Layout.LineSpacing = 1.15f;
 

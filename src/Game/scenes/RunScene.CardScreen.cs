@@ -3,11 +3,12 @@ namespace Marrowclatch.Game;
 public static partial class RunScene
 {
     const int RopeLinks = 26;
-    const float RopeSpan = 1400;
-    const float RopeTop = 716;
-    const float RopeSag = 160;
+    const float RopeSpan = 1280;
+    const float RopeTop = 664;
+    const float RopeSag = 132;
     const float RopeGravity = 320;
-    const float RopeDrag = 0.9f;
+    const float RopeDrag = 2;
+    const float RopeTurnDrag = 12;
 
     static UiRect AddLevelUpBackdrop(UiRect hud)
     {
@@ -18,9 +19,9 @@ public static partial class RunScene
 
         // Below the augments, as their descriptions open above them.
         var prompt = backdrop.AddBox("Prompt");
-        prompt.AddText("card_level_up", 1500, 170, size: 120).At(0, -340).Tinted(new Color(1, 0.85f, 0.29f))
+        prompt.AddText("card_level_up", 1500, 170, size: 120).At(0, -390).Tinted(new Color(1, 0.85f, 0.29f))
             .Set(label => label.Bold = true).With(new TextBouncer { wave = true, maxHeight = 0.07f });
-        prompt.AddText("card_choose_augment", 1500, 80, size: 60).At(0, -470);
+        prompt.AddText("card_choose_augment", 1500, 80, size: 60).At(0, -520);
 
         var hint = backdrop.AddText("card_details_hint", 1500, 56).At(0, -496).Tinted(new Color(0.65f, 0.64f, 0.72f));
         return backdrop.With(new LevelUpBackdrop(shade, prompt.Hidden().Entity, hint.Hidden().Entity));
@@ -28,7 +29,7 @@ public static partial class RunScene
 
     static Entity AddCardShine(UiRect hud) => hud.AddImage("Card Shine", "card_shine", pixelSize: 8).ClickThrough()
         .With(new Flipbook { Frames = Sprites.Frames("card_shine"), Fps = 16, End = FlipbookEnd.Hold, RealTime = true })
-        .Tinted(Color.White.WithAlpha(0.75f)).Hidden().Entity;
+        .Hidden().Entity;
 
     /// <summary>Unseen, and narrow enough to leave the stat panel's tab free.</summary>
     static Entity AddCardBlocker(UiRect hud) =>
@@ -42,7 +43,7 @@ public static partial class RunScene
         return button.At(side * 300, Upgrade.ButtonsHiddenY).Hidden();
     }
 
-    /// <summary>A chain between two nails. It starts arched upwards, out of sight, so that it drops in and swings.</summary>
+    /// <summary>A chain between two nails. It starts arched upwards, so that it drops in and swings.</summary>
     static RopeLight AddLightRope(UiRect backdrop)
     {
         using var hold = World.HoldCalls();
@@ -73,7 +74,7 @@ public static partial class RunScene
     static Body Hang(Image piece, Body from, Vector2 pin)
     {
         var inertia = piece.Box.Size.LengthSquared() / 12;
-        var body = new Body { GravityScale = RopeGravity, Drag = RopeDrag, AngularDrag = RopeDrag, Inertia = inertia };
+        var body = new Body { GravityScale = RopeGravity, Drag = RopeDrag, AngularDrag = RopeTurnDrag, Inertia = inertia };
         piece.With(body).With(new Hinge { To = from, Anchor = pin });
         return body;
     }

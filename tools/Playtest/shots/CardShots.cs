@@ -9,13 +9,18 @@ sealed class CardShots : Shots
     {
         StartRun();
         (Owner.rerollsLeft, Owner.skipsLeft) = (3, 2);
-        OpenCards();
-        Wait(0.5f);
+        OpenScreen();
+        Snap("prompt");
+        ChooseAugment();
+        Wait(0.72f);
         Snap("turning");
         Wait(2);
         Point(Vector2.Zero);
         Wait(0.2f);
         Snap("offer");
+        InputFeed.Set(Key.LeftShift, true);
+        Frames(2);
+        Snap("details");
         Click(Vector2.Zero);
         Wait(0.1f);
         Snap("picked");
@@ -27,7 +32,8 @@ sealed class CardShots : Shots
         foreach (var entry in Arsenal.All.Take(Upgrade.MostWeapons)) Owner.Give(entry.Key, CardLevelHandler.LevelCount - 1);
         foreach (var buff in Enum.GetValues<BuffKey>()) (Owner[buff].owned, Owner[buff].LVL) = (true, 2);
         Owner[WeaponKey.flySwatter].LVL = 2;
-        OpenCards();
+        OpenScreen();
+        ChooseAugment();
         Wait(2);
         Press(Key.RightArrow);
         Wait(0.3f);
@@ -49,12 +55,13 @@ sealed class CardShots : Shots
         foreach (var (page, cards) in deck.Chunk(21).Index()) SnapPage($"deck-{page}", cards);
     }
 
-    static void OpenCards()
+    static void OpenScreen()
     {
         Owner.callUpgrades = true;
         Wait(1);
-        Augments.instance.picked = true;
     }
+
+    static void ChooseAugment() => Click(Augments.instance.AugmentTiles[0].Position);
 
     void SnapPage(string name, CardTemplate[] cards)
     {
