@@ -1,7 +1,7 @@
 namespace Marrowclatch.Game;
 
 /// <summary>The arc of a lobbed thing: a parabola over the line from where it is thrown to where it lands.</summary>
-public sealed class Lob(Vector2 from, Vector2 to)
+public sealed class Lob(Vector2 origin, Vector2 to)
 {
     const float Peak = 2;
     const float LeastSpanPerRise = 0.5f, LeastSpan = 0.5f;
@@ -11,7 +11,7 @@ public sealed class Lob(Vector2 from, Vector2 to)
     /// up or down takes its time like any other.
     /// </summary>
     public float Span { get; } =
-        MathF.Max(MathF.Abs(to.X - from.X), MathF.Max(LeastSpan, LeastSpanPerRise * MathF.Abs(to.Y - from.Y)));
+        MathF.Max(MathF.Abs(to.X - origin.X), MathF.Max(LeastSpan, LeastSpanPerRise * MathF.Abs(to.Y - origin.Y)));
 
     /// <summary>0 at the throw, 1 at the landing.</summary>
     public float Progress { get; private set; }
@@ -26,7 +26,8 @@ public sealed class Lob(Vector2 from, Vector2 to)
     public bool Fly(Entity thing, float speed, float? throwerY = null)
     {
         Progress = Progress.Toward(1, speed * Clock.FrameTime / Span);
-        var next = HasLanded ? to : Maths.Lerp(from with { Y = throwerY ?? from.Y }, to, Progress) + new Vector2(0, Height);
+        var start = new Vector2(origin.X, throwerY ?? origin.Y);
+        var next = HasLanded ? to : Maths.Lerp(start, to, Progress) + new Vector2(0, Height);
         if (!next.IsAt(thing.Position)) thing.Rotation = (next - thing.Position).Angle();
         thing.Position = next;
         return HasLanded;
