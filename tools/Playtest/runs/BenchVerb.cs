@@ -13,8 +13,8 @@ static class BenchVerb
     const int GroundPickups = 3000;
     const float NearestPickup = 5, FarthestPickup = 30;
 
-    /// <summary>A late minute that brings no boss, so that the crowd is of the tough kinds.</summary>
-    const int Minute = 14;
+    /// <summary>A minute of small walkers and flyers: of the later kinds, 2,000 do not fit in the box around the player.</summary>
+    const int Minute = 2;
 
     static readonly WeaponKey[] Weapons =
         [WeaponKey.flySwatter, WeaponKey.saltShotgun, WeaponKey.bugZapper, WeaponKey.bugSpray, WeaponKey.lemonDisk];
