@@ -27,12 +27,16 @@ public sealed class ReportPanel : Component
             if (!slot.Root.On) continue;
 
             var (weapon, damage) = damages[index];
-            slot.Icon.Sprite = Sprites.Has($"icon_{weapon}") ? Sprites.Get($"icon_{weapon}") : null;
-            slot.Name.Text = RowLabels[weapon];
+            slot.Icon.Sprite = Sprites.Get($"icon_{weapon}");
+            slot.Name.Text = LabelOf(weapon);
             slot.Number.Text = Stats.TextShortener(damage, smolDam: true);
             slot.Share.Value = (float)damage / damages[0].Damage;
         }
     }
+
+    static string LabelOf(WeaponKey weapon) => LanguageHandler.Instance?.CurrentLanguageType == LanguageType.English
+        ? RowLabels[weapon]
+        : $"<size=100>{LanguageHandler.Translate($"weapon_{weapon}")}:</size>";
 
     public sealed record Row(Entity Root, Image Icon, Label Name, Slider Share, Label Number);
 }

@@ -34,6 +34,7 @@ static class BenchVerb
         var setup = new RunSetup { Weapons = [.. Weapons.Select(key => (key, CardLevelHandler.LevelCount - 1))] };
         using var run = new BotRun(setup, BotStyle.Still, immortal: true, seed: 1);
         Spawner.instance.FixedAmount = enemies;
+        Character.instance.xpMaxCap = float.MaxValue;
         for (var i = 0; i < GroundPickups; i++)
         {
             var offset = Dice.Rules.Direction() * Dice.Rules.Real(NearestPickup, FarthestPickup);
@@ -44,8 +45,8 @@ static class BenchVerb
         var (alive, bytes) = (0L, 0L);
         for (var frame = -WarmUpFrames; frame < TimedFrames; frame++)
         {
-            // The clock and the level are held, so that neither a new wave nor the cards interrupt.
-            (UITimer.instance.Timer, Character.instance.goopAmount) = (60 * Minute, 0);
+            // Held, so that no other wave comes.
+            UITimer.instance.Timer = 60 * Minute;
             run.PrepareFrame();
 
             var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
@@ -54,6 +55,7 @@ static class BenchVerb
             if (frame >= -TimedFrames / 10) photographer?.Draw(picture);
             if (frame < 0) continue;
 
+            if (Clock.TimeScale != 1) run.Errors.Add("Time was slowed or stopped, so the figures are too good.");
             times[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
             alive += Spawner.instance.currentenemies.Count;

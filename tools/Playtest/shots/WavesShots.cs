@@ -48,10 +48,10 @@ sealed class WavesShots : Shots
     void Fight(float from, float seconds)
     {
         var (clock, player) = (UITimer.instance, Character.instance);
-        clock.Timer = from;
+        (clock.Timer, player.xpMaxCap) = (from, float.MaxValue);
         WaitUntil(() =>
         {
-            (player.health, player.goopAmount) = (player.maxHealth, 0);
+            player.health = player.maxHealth;
             bot.Play();
             return clock.Timer >= from + seconds;
         });
