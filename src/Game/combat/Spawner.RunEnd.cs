@@ -29,6 +29,7 @@ public sealed partial class Spawner
         stop = finishedRunText.On = true;
         Log.Info("You Survived! hooray!");
         menuAccess.soundEffects.PlayOnce(Sounds.Get("victory"));
+        ListEnemies();
         foreach (var enemy in currentenemies) enemy.health -= FlashKillDamage;
     }
 

@@ -37,6 +37,7 @@ public sealed class HitFeedbackTests : GameTest
     [Fact]
     public void Splats_fade_away_but_wait_while_they_are_switched_off()
     {
+        Frames(3);
         Spawner.instance.FixedAmount = 0;
         foreach (var bug in World.FindAll<Enemy>()) bug.health = 0;
         Seconds(1);

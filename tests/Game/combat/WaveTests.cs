@@ -24,6 +24,7 @@ public sealed class WaveTests : GameTest
     public void Bugs_left_behind_are_recycled_without_a_kill_but_bosses_and_elites_are_brought_back()
     {
         StartRun();
+        Frames(3);
         Spawner.instance.FixedAmount = 0;
         var (plain, elite, boss) = (Bugs[0], Bugs[1], Spawner.instance.SpawnSingle(EnemyDecider.Of(1).minibosses[0]));
         elite.MakeElite();
@@ -121,6 +122,7 @@ public sealed class WaveTests : GameTest
     public void The_closest_bug_is_the_one_nearest_the_player()
     {
         StartRun();
+        Frames(3);
         var near = Bugs[5];
         near.rb2D.Teleport(Player.Position + new Vector2(0, 6));
         Frames();
