@@ -57,7 +57,7 @@ public sealed partial class Enemy
     void DropBossLoot()
     {
         menuAccess.unlockedWarehouse |= kind.bossName == WarehouseKeeper;
-        BugBoxPickup.Template.Spawn(myPos);
+        Pickups.BugBox.Spawn(myPos);
         Pickups.BossGoop.Spawn(myPos);
     }
 }

@@ -41,7 +41,7 @@ public sealed partial class Upgrade
         return cards;
     }
 
-    static CardTemplate TakeAny(List<CardTemplate> cards)
+    public static CardTemplate TakeAny(List<CardTemplate> cards)
     {
         var card = Dice.Rules.Pick(cards);
         cards.Remove(card);

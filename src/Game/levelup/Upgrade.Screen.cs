@@ -34,7 +34,8 @@ public sealed partial class Upgrade
     static Augments augAccess => Augments.instance;
 
     static bool RequestIsHeld =>
-        World.Find<CameraController>() is { bossExists: true } || DodgeTutorial.inProgress || Character.currentlyRunningLevelupPushback;
+        World.Find<CameraController>() is { bossExists: true } || DodgeTutorial.inProgress
+        || Character.currentlyRunningLevelupPushback || BugBox.BugBoxActive;
 
     static void Recount() => upgradesActive = World.AllTagged(Tags.Upgrade).Count;
 

@@ -34,6 +34,15 @@ public static class Pickups
         root.Add(new FloorCollectibles { GoopAmount = goop, ShellAmount = shells, BurgerHealAmount = health });
     });
 
+    public static readonly Template BugBox = new("Bug Box Pickup", root =>
+    {
+        Lay(root, Entity.Untagged, radius: 0.8f);
+        root.Add<BugBoxPickup>();
+        var look = root.AddChild("Look");
+        look.Layer = Outlines.Layer;
+        look.Animate("pickup_bug_box", DrawLayer.Pickups, Fps).Order = 2;
+    });
+
     /// <summary>These lie about in thousands, so they keep still; each shows one of its sprite's frames.</summary>
     static Template Common(string name, string tag, string sprite, int goop = 0, int shells = 0) => new(name, root =>
     {

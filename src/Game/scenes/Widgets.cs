@@ -11,6 +11,10 @@ public static class Widgets
         public Label AddText(string key, float width, float height, float size = Label.UsualSize) =>
             parent.AddLabel(key, "", size).Sized(width, height).Translated(key);
 
+        /// <summary>A sprite that loops through its frames, also while time is stopped.</summary>
+        public Image AddAnimated(string name, string sprite, float fps, float pixelSize = Image.UsualPixelSize) =>
+            parent.AddImage(name, sprite, pixelSize).With(new Flipbook { Frames = Sprites.Frames(sprite), Fps = fps, RealTime = true });
+
         /// <summary>A wide button with an icon and a translated caption.</summary>
         public Button AddMenuButton(string name, string key, string icon, Action? clicked = null, string sprite = UiSkin.Button)
         {

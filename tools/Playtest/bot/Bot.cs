@@ -7,7 +7,7 @@ sealed class Bot(BotStyle style)
 {
     const float GlanceInterval = 0.1f;
 
-    readonly IScreenHandler[] screens = [new AugmentPicker(), new CardPicker()];
+    readonly IScreenHandler[] screens = [new AugmentPicker(), new CardPicker(), new BugBoxHandler()];
     readonly Surroundings surroundings = new();
     readonly Footwork footwork = new();
     float nextGlance;

@@ -1,7 +1,29 @@
 namespace Marrowclatch.Game;
 
-/// <summary>What a boss leaves behind.</summary>
+/// <summary>The box that a boss drops. An arrow leads to it, and walking into it opens the machine.</summary>
 public sealed class BugBoxPickup : Component
 {
-    public static readonly Template Template = new("Bug Box Pickup", root => root.Add<BugBoxPickup>());
+    static bool GameIsHeld => DodgeTutorial.inProgress || Character.currentlyRunningLevelupPushback || Upgrade.upgradesActive > 0
+        || Pause.gameIsPaused || BugBox.BugBoxActive;
+
+    protected override void OnStart()
+    {
+        Log.Info($"{Entity.Name} received a pointer");
+        DamageNpointer.instance.pointList.Add(Entity);
+    }
+
+    protected override void OnTouch(in Contact contact)
+    {
+        if (contact.Other.Entity.Tag == Tags.Player && !GameIsHeld) Pickup();
+    }
+
+    static void CreateBugBoxObject() => BugBoxArt.Machine.SpawnIn(Menu.sharedMenuAccess.canvas).Need<BugBox>().Startup();
+
+    void Pickup()
+    {
+        CreateBugBoxObject();
+        DamageNpointer.instance.EndPointer(Entity);
+        Entity.On = false;
+        Entity.Destroy();
+    }
 }

@@ -17,6 +17,7 @@ public static partial class RunScene
         var bookBackdrop = book.AddFill("Background", Color.Clear).Sized(canvas.Width, 3 * canvas.Height);
         var pause = new Entity("Pause").Add(new Pause(box.Entity, backdrop, bookBackdrop));
 
+        InfoBookArt.Build(book, pause.ExitInfoBook);
         touchButton.AsButton(pause.MobileXButton).Clicking().Navigation = Navigation.None;
         Button[] choices =
         [

@@ -11,6 +11,7 @@ public static class StatPanelArt
     const float SlotPitch = 148;
     const float PipWidth = 18.75f, PipHeight = 37.5f, PipGap = 6.25f;
     const float LinePitch = 68;
+    const float LineSway = 0.04f;
 
     /// <summary>The lines are written large and scaled down, which leaves room for larger sizes within them.</summary>
     const float LineSize = 130, LineScale = 0.3f;
@@ -26,7 +27,7 @@ public static class StatPanelArt
         var holder = hud.AddBox("Stat Panel");
         var panel = holder.AddBox("Panel").Sized(Width, Height).Hidden();
         var tab = panel.AddImage("Tab", UiSkin.Button).Sized(104, 168).Docked(Anchor.Right, 88).AsButton().Clicking();
-        tab.AddImage("Arrow", UiSkin.Arrow).At(6, 4);
+        tab.AddImage("Arrow", UiSkin.Arrow).At(tab.Box.Bounds.Centre.X + 6, 4);
         var board = panel.AddImage("Board", "ui_panel").Sized(Width, Height).ClickThrough();
 
         var controller = holder.Entity.Add(new StatPanelController
@@ -61,6 +62,6 @@ public static class StatPanelArt
         var label = stripe.AddLabel("Text", "", LineSize).Aligned(TextAlign.Left);
         label.Sized((stripe.Box.Width - 96) / LineScale, LinePitch / LineScale).At(40, 0);
         label.Entity.LocalScale = new Vector2(LineScale);
-        return label;
+        return label.With(new TextBouncer { wave = true, maxHeight = LineSway });
     }
 }

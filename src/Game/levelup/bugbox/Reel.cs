@@ -1,0 +1,54 @@
+namespace Marrowclatch.Game;
+
+/// <summary>One of the bug box's strips of icons. It runs down, slowing, until its prize stands in the window.</summary>
+public sealed class Reel(int index, UiRect strip, Entity glow)
+{
+    /// <summary>The window's middle, in the strip's parent.</summary>
+    public const float WindowHeight = 200;
+
+    public const float IconPitch = 225;
+
+    const float IconPixelSize = 6;
+    const float BaseSpeed = 2250;
+    const float SteadyStretch = 550;
+    const int StepsPerLog = 5;
+
+    /// <summary>Each reel is longer than the one before, runs a little slower, and calls its card a little sooner.</summary>
+    readonly int resultPoint = 14 + 5 * index;
+    readonly float drag = 80 * index;
+    readonly float nearness = 360 + 30 * index;
+
+    int debugSkipper;
+
+    public bool IsNearItsStop => Remaining <= nearness;
+
+    public bool HasStopped => Remaining == 0;
+
+    float Target => WindowHeight - resultPoint * IconPitch;
+
+    float Remaining => strip.Entity.LocalPosition.Y - Target;
+
+    public void Dress(Sprite?[] decoration, Sprite prize)
+    {
+        // One more beyond the prize, as the window shows a little of both neighbours.
+        for (var point = 0; point <= resultPoint + 1; point++)
+        {
+            strip.AddImage("Icon", point == resultPoint ? prize : Dice.Effects.Pick(decoration), IconPixelSize).At(0, point * IconPitch);
+        }
+    }
+
+    public void Spin(float dt)
+    {
+        var dist = drag - Remaining;
+        var post = MathF.Min(dist, drag - SteadyStretch);
+        if (debugSkipper++ % StepsPerLog == 0)
+        {
+            Log.Info($"spinnging: {strip.Entity} | targ: {Target}");
+            Log.Info($"dist: {dist}");
+            Log.Info($"post Dist: {post}");
+        }
+
+        strip.Entity.LocalPosition = new Vector2(0, strip.Entity.LocalPosition.Y.Toward(Target, (BaseSpeed - post / 2) * dt));
+        glow.On = HasStopped;
+    }
+}

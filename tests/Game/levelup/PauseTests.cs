@@ -1,0 +1,117 @@
+namespace Marrowclatch.Tests;
+
+public sealed class PauseTests : GameTest
+{
+    [Fact]
+    public void Closing_the_pause_frees_the_sound_at_once_and_eases_time_back_in()
+    {
+        StartRun();
+        OpenPause();
+        Assert.True(Clock.TimeScale == 0 && Mixer.Paused && TheMenu.lowPassFilter.Enabled);
+
+        Press(Key.Escape);
+        Assert.False(Pause.gameIsPaused || Mixer.Paused);
+        Seconds(0.4f);
+        Assert.Equal(0, Clock.TimeScale);
+        Seconds(0.4f);
+        Assert.InRange(Clock.TimeScale, 0.4f, 0.6f);
+        Seconds(0.4f);
+        Assert.Equal(1, Clock.TimeScale);
+        Assert.Null(World.Named("PauseBox"));
+    }
+
+    [Fact]
+    public void The_pad_leafs_through_the_book_and_backs_out_one_panel_at_a_time()
+    {
+        StartRun();
+        InputFeed.ConnectPad();
+        PressEach(PadButton.West, PadButton.Down, PadButton.Down, PadButton.South, PadButton.Right);
+        Assert.NotNull(World.Named("book_goop"));
+        Assert.Null(World.Named("book_survive"));
+
+        PressEach(PadButton.West);
+        Assert.Null(World.Named("InfoBook"));
+        Assert.True(Pause.gameIsPaused);
+
+        PressEach(PadButton.South);
+        Assert.False(Pause.gameIsPaused);
+    }
+
+    [Fact]
+    public void After_leaving_the_run_Escape_does_not_bring_the_box_back_and_the_next_run_is_not_paused()
+    {
+        StartRun();
+        OpenPause();
+        World.Named("ExitButton")!.Need<Button>().Click();
+        Press(Key.Escape);
+        Seconds(1);
+        Assert.True(Stats.instance.damageReportObject.On);
+        Assert.Null(World.Named("PauseBox"));
+
+        ReturnToMenu();
+        StartRun();
+        Assert.False(Pause.gameIsPaused || Mixer.Paused);
+    }
+
+    [Fact]
+    public void The_touch_button_pauses_again_and_again_but_not_over_the_cards()
+    {
+        Boot(touch: true);
+        StartRun();
+        for (var i = 0; i < 2; i++)
+        {
+            Tap(World.Tagged(Tags.MobileButton)!);
+            Assert.True(Pause.gameIsPaused);
+            Tap(World.Named("PauseBox")!.NeedChild("BackButton"));
+            Assert.False(Pause.gameIsPaused);
+        }
+
+        Upgrade.instance.callUpgrades = true;
+        Seconds(0.5f);
+        World.Need<Pause>().MobileXButton();
+        Assert.False(Pause.gameIsPaused);
+    }
+
+    [Fact]
+    public void The_stat_panel_shows_what_was_gained_since_the_last_pause()
+    {
+        StartRun();
+        var panel = StatPanelController.instance;
+        OpenPause();
+        Assert.Equal("Armor: <size=200>-</size>", panel.statTexts[4].Text);
+        Press(Key.Escape);
+        Seconds(1.5f);
+
+        Upgrade.instance[BuffKey.armor].owned = true;
+        Upgrade.instance.Give(WeaponKey.flySwatter, 3);
+        Seconds(0.1f);
+        OpenPause();
+        Assert.Equal("Armor: <size=200>25%</size>", panel.statTexts[4].Text);
+        Assert.Equal(3, panel.weaponSpawnedLevels[0].spawnedLevelSprites.Count(pip => pip.Sprite == Sprites.Get("panel_pip_lit")));
+        Assert.Equal(StatPanelController.ShownX, panel.panelTransform.AnchoredPosition.X, tolerance: 0.01f);
+    }
+
+    static void OpenPause()
+    {
+        Press(Key.Escape);
+        Seconds(0.5f);
+    }
+
+    static void PressEach(params PadButton[] buttons)
+    {
+        foreach (var button in buttons)
+        {
+            Press(button);
+            Seconds(0.4f);
+        }
+    }
+
+    static void Tap(Entity element)
+    {
+        foreach (var down in (bool[])[true, false])
+        {
+            InputFeed.SetFinger(1, element.Position, down);
+            Seconds(0.4f);
+        }
+    }
+}
