@@ -33,7 +33,8 @@ public static class BugBoxArt
 
         var confetti = AddConfetti(machine);
         var cards = machine.AddBox("Cards");
-        var leave = machine.AddMenuButton("Continue", "bugbox_continue", "ui_icon_play", sprite: "ui_button_go").At(0, -600).Hidden();
+        var leave = machine.AddMenuButton("Continue", "bugbox_continue", "ui_icon_play", sprite: "ui_button_go")
+            .At(0, -600).Hidden();
         ball.Navigation = leave.Navigation = Navigation.None;
 
         leave.Clicked += root.Add(new BugBox
@@ -72,8 +73,8 @@ public static class BugBoxArt
 
     static Entity[] AddConfetti(UiRect machine) =>
     [
-        .. Enumerable.Range(0, ConfettiCount).Select(_ =>
-            machine.AddImage("Confetti", Dice.Effects.Pick(ConfettiSprites), Pixel).At(Dice.Effects.Real(-400, 400), 0).Hidden().Entity),
+        .. Enumerable.Range(0, ConfettiCount).Select(_ => machine.AddImage("Confetti", Dice.Effects.Pick(ConfettiSprites), Pixel)
+            .At(Dice.Effects.Real(-400, 400), 0).Hidden().Entity),
     ];
 
     static Label AddDisplayText(UiRect parent, string key) =>

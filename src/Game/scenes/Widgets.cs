@@ -13,7 +13,8 @@ public static class Widgets
 
         /// <summary>A sprite that loops through its frames, also while time is stopped.</summary>
         public Image AddAnimated(string name, string sprite, float fps, float pixelSize = Image.UsualPixelSize) =>
-            parent.AddImage(name, sprite, pixelSize).With(new Flipbook { Frames = Sprites.Frames(sprite), Fps = fps, RealTime = true });
+            parent.AddImage(name, sprite, pixelSize)
+                .With(new Flipbook { Frames = Sprites.Frames(sprite), Fps = fps, RealTime = true });
 
         /// <summary>A wide button with an icon and a translated caption.</summary>
         public Button AddMenuButton(string name, string key, string icon, Action? clicked = null, string sprite = UiSkin.Button)

@@ -87,7 +87,8 @@ public sealed class PauseTests : GameTest
         Seconds(0.1f);
         OpenPause();
         Assert.Equal("Armor: <size=200>25%</size>", panel.statTexts[4].Text);
-        Assert.Equal(3, panel.weaponSpawnedLevels[0].spawnedLevelSprites.Count(pip => pip.Sprite == Sprites.Get("panel_pip_lit")));
+        var pips = panel.weaponSpawnedLevels[0].spawnedLevelSprites;
+        Assert.Equal(3, pips.Count(pip => pip.Sprite == Sprites.Get("panel_pip_lit")));
         Assert.Equal(StatPanelController.ShownX, panel.panelTransform.AnchoredPosition.X, tolerance: 0.01f);
     }
 

@@ -28,7 +28,8 @@ public sealed class BugBoxLights(Image backdrop, Entity cabinet, Flipbook face, 
         for (var i = 0; i < confetti.Length; i++)
         {
             confetti[i].On = true;
-            velocities[i] = Vector2.UnitY.Rotated(Dice.Effects.Real(-TossSpread, TossSpread)) * Dice.Effects.Real(SlowestToss, FastestToss);
+            var direction = Vector2.UnitY.Rotated(Dice.Effects.Real(-TossSpread, TossSpread));
+            velocities[i] = direction * Dice.Effects.Real(SlowestToss, FastestToss);
         }
     }
 

@@ -66,6 +66,7 @@ public sealed class Crank(Button crankBall, Image crankHandleOb)
         var share = Maths.Share(crankBallOrig, crankBallLowest, height);
         Knob.LocalPosition = Knob.LocalPosition with { Y = Maths.Lerp(crankBallOrig, crankBallLowest, share) };
         Knob.LocalScale = new Vector2(1 + Swell * MathF.Sin(share * MathF.PI));
-        crankHandleOb.Sprite = crankHandleSprites[Math.Min((int)(share * crankHandleSprites.Length), crankHandleSprites.Length - 1)];
+        var notch = (int)(share * crankHandleSprites.Length);
+        crankHandleOb.Sprite = crankHandleSprites[Math.Min(notch, crankHandleSprites.Length - 1)];
     }
 }

@@ -33,7 +33,8 @@ public sealed class Reel(int index, UiRect strip, Entity glow)
         // One more beyond the prize, as the window shows a little of both neighbours.
         for (var point = 0; point <= resultPoint + 1; point++)
         {
-            strip.AddImage("Icon", point == resultPoint ? prize : Dice.Effects.Pick(decoration), IconPixelSize).At(0, point * IconPitch);
+            var icon = point == resultPoint ? prize : Dice.Effects.Pick(decoration);
+            strip.AddImage("Icon", icon, IconPixelSize).At(0, point * IconPitch);
         }
     }
 

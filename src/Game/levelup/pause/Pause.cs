@@ -72,7 +72,8 @@ public sealed partial class Pause(Entity pauseBox, Image darkBackground, Image i
         CheckPause();
     }
 
-    static void Fade(Image backdrop, float target, float seconds) => backdrop.Alpha = backdrop.Alpha.Toward(target, fadeSpeed * seconds);
+    static void Fade(Image backdrop, float target, float seconds) =>
+        backdrop.Alpha = backdrop.Alpha.Toward(target, fadeSpeed * seconds);
 
     void KeepOpen()
     {

@@ -1,6 +1,6 @@
 namespace Marrowclatch.Game;
 
-/// <summary>The panel at the left edge: it comes in while the info key is held or the run is paused, and peeks at the cards.</summary>
+/// <summary>The panel at the left edge: in view with the info key or the pause, and peeking out beside the cards.</summary>
 public sealed partial class StatPanelController : Component
 {
     public const float ShownX = 493, PeekingX = -279, AwayX = -535;

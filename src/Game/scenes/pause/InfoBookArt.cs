@@ -16,10 +16,12 @@ public static class InfoBookArt
     {
         var window = book.AddWindow("Book", "pause_info", 2200, 1240).At(0, -24);
         var tabRow = window.AddBox("Tabs").At(0, 468);
-        Button[] tabs = [.. Entries.GroupBy(entry => entry.Page).Select(page => AddTab(tabRow, page.Key, AddPage(window, [.. page])))];
+        var pages = Entries.GroupBy(entry => entry.Page);
+        Button[] tabs = [.. pages.Select(page => AddTab(tabRow, page.Key, AddPage(window, [.. page])))];
         tabRow.InRow(Gap);
 
-        var exit = window.AddImage("Close", "ui_close", 2 * Image.UsualPixelSize).Docked(Anchor.TopRight, 24, 24).AsButton(close).Clicking();
+        var exit = window.AddImage("Close", "ui_close", 2 * Image.UsualPixelSize).Docked(Anchor.TopRight, 24, 24)
+            .AsButton(close).Clicking();
         UiLayout.LinkRow([.. tabs, exit]);
     }
 
@@ -40,7 +42,8 @@ public static class InfoBookArt
     {
         const float Margin = 36;
         var note = page.AddImage("Note", "ui_paper").Sized(size.X, size.Y);
-        var mount = note.AddImage("Mount", "ui_panel_small").Sized(pictureWidth - Margin, size.Y - 2 * Margin).Docked(Anchor.Left, Margin);
+        var mount = note.AddImage("Mount", "ui_panel_small").Sized(pictureWidth - Margin, size.Y - 2 * Margin)
+            .Docked(Anchor.Left, Margin);
         var ground = mount.AddFill("Ground", Palette.Of('H')).Stretched(Gap);
 
         var frames = Sprites.Frames(entry.Picture);
