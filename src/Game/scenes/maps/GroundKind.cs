@@ -24,6 +24,9 @@ sealed class GroundKind(TableRow row)
 
     public Sprite[] Texture => Sprites.Frames(Name);
 
+    /// <summary>What it turns into when the infestation is far along, if anything.</summary>
+    public GroundKind? Foul => ByName.GetValueOrDefault(Name + PropKind.FoulEnding);
+
     int TilesAcross => Texture[0].Width / Side;
 
     public static GroundKind Named(ContentLine line, int word) =>

@@ -18,6 +18,9 @@ sealed class MapPlan
     /// <summary>After how many units it repeats; 0 for never.</summary>
     public int Period => IsEndless ? Maths.Round(Bounds.Size.Y) : 0;
 
+    /// <summary>Where a river's banks lie among the coats of ground.</summary>
+    public int BankOrder { get; set; }
+
     /// <summary>What the feet find around each whole-numbered point.</summary>
     public Dictionary<(int X, int Y), Tile> Footing { get; } = [];
 

@@ -68,7 +68,8 @@ sealed partial class MapReader
 
     void AddTo(MapGroup target, Placement placement)
     {
-        if (placement.Kind.Litter is { } tile) target.Litter[(Maths.Floor(placement.Foot.X), Maths.Floor(placement.Foot.Y))] = tile;
+        var (kind, foot) = (placement.Kind, placement.Foot);
+        if (kind.IsLitter) target.Litter[(Maths.Floor(foot.X), Maths.Floor(foot.Y))] = kind.AsTile(placement.IsFoul);
         else target.Props.Add(placement);
 
         // The last level shows its own group alone, which therefore repeats all the others.

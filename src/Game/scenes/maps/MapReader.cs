@@ -6,6 +6,7 @@ sealed partial class MapReader
     /// <summary>The width of the bays and headlands of a rough ground's outline, and their depth for each pixel of roughness.</summary>
     const float BayWidth = 4;
     const float BayDepth = 0.4f;
+    const int GroundRottingLevel = 5;
 
     readonly MapPlan map = new();
     MapGroup group;
@@ -38,6 +39,7 @@ sealed partial class MapReader
                 case "fill": Fill(GroundKind.Named(line, 1)); break;
                 case "paint": Paint(line); break;
                 case "footing": SetFooting(GroundKind.Named(line, 1), PointsIn(MapArea.Read(line, 2, map), stray: 0)); break;
+                case "banks": map.BankOrder = coats++; break;
                 case "keep": keptOpen.UnionWith(PointsIn(MapArea.Read(line, 1, map), stray: 0)); break;
                 case "put": Put(line); break;
                 case "row": Row(line); break;
@@ -69,18 +71,32 @@ sealed partial class MapReader
     void Paint(ContentLine line)
     {
         var kind = GroundKind.Named(line, 1);
-        if (wet?.Group != group || wet?.Kind != kind)
-        {
-            HashSet<(int X, int Y)> covered = [];
-            wet = (group, kind, covered);
-            group.Coats.Add(new Coat(coats++, 1, new(() => kind.TilesOver(covered))));
-        }
+        if (wet?.Group != group || wet?.Kind != kind) wet = (group, kind, StartCoat(kind));
 
         var stray = line.Word(2) == "patches" ? 0 : kind.Roughness * BayDepth;
         var admits = FootingFilter(line);
         var points = PointsIn(MapArea.Read(line, 2, map), stray).FindAll(point => admits(point));
         wet.Value.Points.UnionWith(points);
         SetFooting(kind, points);
+    }
+
+    HashSet<(int X, int Y)> StartCoat(GroundKind kind)
+    {
+        HashSet<(int X, int Y)> covered = [];
+        var order = coats++;
+        if (group == map.Always && kind.Foul is { } foul)
+        {
+            Lay(kind, map.Healthy[GroundRottingLevel - 1]);
+            Lay(foul, map.Infested[GroundRottingLevel - 1]);
+            Lay(foul, map.Infested[^1]);
+        }
+        else
+        {
+            Lay(kind, group);
+        }
+        return covered;
+
+        void Lay(GroundKind ground, MapGroup target) => target.Coats.Add(new Coat(order, 1, new(() => ground.TilesOver(covered))));
     }
 
     void SetFooting(GroundKind kind, List<(int X, int Y)> points)
@@ -90,11 +106,14 @@ sealed partial class MapReader
         foreach (var point in points) map.Footing[point] = footing;
     }
 
-    /// <summary>The line's <c>on=</c> option: the footings, with <c>_</c> for a blank, to which it keeps.</summary>
+    /// <summary>The line's last option: the footings that it keeps <c>on=</c> or <c>off=</c>, with <c>_</c> for a blank.</summary>
     Func<(int X, int Y), bool> FootingFilter(ContentLine line)
     {
-        var names = line.Words[^1].Split('=') is ["on", var list] ? list.Replace('_', ' ').Split(',') : null;
-        return point => names is null || (map.Footing.TryGetValue(point, out var tile) && names.Contains(tile.Name));
+        if (line.Words[^1].Split('=') is not [var option, var list]) return _ => true;
+        if (option is not ("on" or "off")) throw line.Error($"unknown option '{option}'");
+
+        var names = list.Replace('_', ' ').Split(',');
+        return point => (map.Footing.TryGetValue(point, out var tile) && names.Contains(tile.Name)) == (option == "on");
     }
 
     static List<(int X, int Y)> PointsIn(MapArea area, float stray)

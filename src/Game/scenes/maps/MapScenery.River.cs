@@ -3,23 +3,20 @@ namespace Marrowclatch.Game;
 public static partial class MapScenery
 {
     const float FlowFramesPerSecond = 10;
-
-    /// <summary>The banks lie over the water and over the shoals that the map file paints on it.</summary>
     const int WaterOrder = -1;
-    const int BankOrder = 2;
 
     /// <summary>The ending of the river's sprite names at each infestation level from 1.</summary>
     static readonly string[] RiverLooks = ["", "", "_sick", "_sick", "_sick", "_foul", "_foul"];
 
-    static void AddRiver(Entity root)
+    static void AddRiver(Entity root, MapPlan plan)
     {
         var river = root.AddChild("River");
         river.Add(new RiverGen
         {
             tilemap = river.AddChild("Water").Add(new TileMap { CellSize = RiverGen.CellSize, Order = WaterOrder }),
-            upTilemap = river.AddChild("Woods").Add(new TileMap { CellSize = RiverGen.CellSize, Order = BankOrder }),
+            upTilemap = river.AddChild("Woods").Add(new TileMap { CellSize = RiverGen.CellSize, Order = plan.BankOrder }),
             tiles = RiverTilesOf(""),
-            infestedTiles = level => RiverTilesOf(RiverLooks[level]),
+            infestedTiles = variant => RiverTilesOf(RiverLooks[variant]),
         });
     }
 

@@ -35,7 +35,7 @@ public static partial class MapScenery
         if (!plan.IsEndless) return;
 
         root.Add(new Treadmill(plan.Period, props, walls));
-        AddRiver(root);
+        AddRiver(root, plan);
 
         // The menu object leaves the river's infestation to the river.
         infection.EnableInfectionLevel(Menu.sharedMenuAccess.infectionLevel);

@@ -3,8 +3,9 @@ namespace Marrowclatch.Game;
 /// <summary>A row of props.table: something that stands or lies on a map, or an unseen point or zone.</summary>
 sealed class PropKind(TableRow row)
 {
-    const string FoulEnding = "_foul";
-    const float LightStrength = 0.09f;
+    public const string FoulEnding = "_foul";
+
+    const float LightStrength = 0.16f;
     const float WobbleMagnitude = 0.45f;
     const float WobbleSpeed = 2.2f;
 
@@ -17,6 +18,7 @@ sealed class PropKind(TableRow row)
     readonly float fps = row.Real("fps");
     readonly float shadow = row.Real("shadow");
     readonly string[] traits = row.Words("traits");
+    Tile? tile, foulTile;
 
     public string Name { get; } = row.Text("name");
 
@@ -28,13 +30,15 @@ sealed class PropKind(TableRow row)
     public bool IsSolid => traits.Contains("solid");
 
     /// <summary>Litter is drawn by a tile map, and costs no object.</summary>
-    public Tile? Litter => field ??= traits.Contains("litter") ? new Tile(Name, Sprites.Frames(Name), fps) : null;
+    public bool IsLitter => traits.Contains("litter");
 
     /// <summary>Whether it has a second look, for when the infestation reaches it.</summary>
     public bool Rots => Sprites.Has(Name + FoulEnding);
 
     public static PropKind Named(ContentLine line, int word) =>
         ByName.GetValueOrDefault(line.Word(word)) ?? throw line.Error($"there is no prop '{line.Word(word)}'");
+
+    public Tile AsTile(bool foul) => foul ? foulTile ??= new(Name, Frames(foul), fps) : tile ??= new(Name, Frames(foul), fps);
 
     public Entity Stand(Entity group, Placement placement)
     {
@@ -50,9 +54,11 @@ sealed class PropKind(TableRow row)
         return prop;
     }
 
+    Sprite[] Frames(bool foul) => Sprites.Frames(foul ? Name + FoulEnding : Name);
+
     void AddLook(Entity prop, Placement placement)
     {
-        var frames = Sprites.Frames(placement.IsFoul ? Name + FoulEnding : Name);
+        var frames = Frames(placement.IsFoul);
         var sprite = frames[placement.Variant % frames.Length];
         var look = prop.AddChild("Look", new Vector2(0, -sprite.Bounds.Min.Y));
         look.Add(new SpriteRenderer { Sprite = sprite, ShadowWidth = shadow });
