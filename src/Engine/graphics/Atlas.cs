@@ -12,9 +12,12 @@ public static class Atlas
     /// <summary>Shelf heights are multiples of this, so that pictures of nearly one height share a shelf.</summary>
     const int ShelfStep = 4;
 
-    static readonly Dictionary<int, (int X, int Y)> OpenShelves = [];
+    /// <summary>Shelves are only this wide, so that a picture of a rare height does not waste a whole row.</summary>
+    const int ColumnWidth = 512;
+
+    static readonly List<Shelf> Shelves = [];
+    static readonly int[] UsedHeights = new int[Width / ColumnWidth];
     static readonly List<Rect> Placed = [];
-    static int usedHeight;
 
     public static Bitmap Image { get; } = new(Width, Height);
 
@@ -43,14 +46,33 @@ public static class Atlas
     static (int X, int Y) Reserve(string name, int width, int height)
     {
         var shelfHeight = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
-        if (!OpenShelves.TryGetValue(shelfHeight, out var place) || place.X + width > Width)
-        {
-            if (width > Width || usedHeight + shelfHeight > Height) throw new InvalidOperationException($"No room in the atlas for {name}");
+        var shelf = Shelves.Find(shelf => shelf.Height == shelfHeight && shelf.X + width <= shelf.End)
+            ?? OpenShelf(width, shelfHeight)
+            ?? throw new InvalidOperationException($"No room in the atlas for {name}");
+        shelf.X += width;
+        return (shelf.X - width, shelf.Y);
+    }
 
-            place = (0, usedHeight);
-            usedHeight += shelfHeight;
-        }
-        OpenShelves[shelfHeight] = (place.X + width, place.Y);
-        return place;
+    /// <summary>A shelf across as few columns as will hold this width, where they are emptiest.</summary>
+    static Shelf? OpenShelf(int width, int height)
+    {
+        if (width > Width) return null;
+
+        var span = (width + ColumnWidth - 1) / ColumnWidth;
+        var first = Enumerable.Range(0, UsedHeights.Length - span + 1).MinBy(TopAt);
+        var top = TopAt(first);
+        if (top + height > Height) return null;
+
+        Array.Fill(UsedHeights, top + height, first, span);
+        Shelves.Add(new Shelf(top, height, (first + span) * ColumnWidth) { X = first * ColumnWidth });
+        return Shelves[^1];
+
+        int TopAt(int column) => UsedHeights[column..(column + span)].Max();
+    }
+
+    sealed record Shelf(int Y, int Height, int End)
+    {
+        /// <summary>Where its free part begins.</summary>
+        public int X { get; set; }
     }
 }

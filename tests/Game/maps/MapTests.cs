@@ -77,6 +77,25 @@ public sealed class MapTests : GameTest
     }
 
     [Fact]
+    public void The_ground_of_every_map_fits_into_the_atlas_with_all_the_sprites()
+    {
+        Sprites.PackAll();
+        foreach (var map in (int[])[1, 2, 3])
+        {
+            foreach (var level in (int[])[0, 3, 5, Menu.MaxInfectionLevel])
+            {
+                TheMenu.infectionLevel = level;
+                Scenes.Load(map);
+                Frames(2);
+            }
+        }
+
+        // Glyphs, rims and shadows are added during play.
+        const int Spare = 500;
+        Assert.InRange(Atlas.WrittenAreas.Max(area => area.Max.Y), 0, Atlas.Height - Spare);
+    }
+
+    [Fact]
     public void The_barn_fades_while_the_player_is_inside()
     {
         StartRun();

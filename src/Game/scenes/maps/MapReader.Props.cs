@@ -69,7 +69,7 @@ sealed partial class MapReader
     void AddTo(MapGroup target, Placement placement)
     {
         var (kind, foot) = (placement.Kind, placement.Foot);
-        if (kind.IsLitter) target.Litter[(Maths.Floor(foot.X), Maths.Floor(foot.Y))] = kind.AsTile(placement.IsFoul);
+        if (kind.IsLitter) target.Litter.TryAdd((Maths.Floor(foot.X), Maths.Floor(foot.Y)), kind.AsTile(placement.IsFoul));
         else target.Props.Add(placement);
 
         // The last level shows its own group alone, which therefore repeats all the others.
