@@ -29,5 +29,6 @@ public sealed class InfectionControl : Component
 
 public sealed partial class Menu
 {
-    partial void EnableInfestation() => World.Tagged(Tags.Infection)!.Need<InfectionControl>().EnableInfectionLevel(infectionLevel);
+    partial void EnableInfestation() =>
+        World.Tagged(Tags.Infection)!.Need<InfectionControl>().EnableInfectionLevel(infectionLevel);
 }

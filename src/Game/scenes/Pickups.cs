@@ -25,6 +25,7 @@ public static class Pickups
 
     public static readonly Template[] BugNets =
         [Loot("Bug Net", "loot_net", goop: 6), Loot("Full Bug Net", "loot_full_net", goop: 12)];
+
     public static readonly Template[] ShellBags = [Loot("Shell Bag", "loot_bag", shells: 8)];
     public static readonly Template[] PetTubes = [Loot("Pet Tube", "loot_tube", health: 50)];
 

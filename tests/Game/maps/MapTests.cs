@@ -48,7 +48,7 @@ public sealed class MapTests : GameTest
         {
             if (!open.Remove(at)) continue;
 
-            foreach (var next in new[] { (at.X - 1, at.Y), (at.X + 1, at.Y), (at.X, at.Y - 1), (at.X, at.Y + 1) }) reached.Enqueue(next);
+            foreach (var (x, y) in new[] { (-1, 0), (1, 0), (0, -1), (0, 1) }) reached.Enqueue((at.X + x, at.Y + y));
         }
         Assert.Empty(open);
     }

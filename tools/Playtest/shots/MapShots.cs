@@ -3,9 +3,11 @@ namespace Marrowclatch.Playtest;
 /// <summary>A walk around each map, clean and infested.</summary>
 sealed class MapShots : Shots
 {
-    public void Field() => Tour("The Field", "field", new(-3, 8), new(14, -9), new(26, 8), new(-28, -24), new(72, 76), new(-30, 26));
+    public void Field() =>
+        Tour("The Field", "field", new(-3, 8), new(14, -9), new(26, 8), new(-28, -24), new(72, 76), new(-30, 26));
 
-    public void Warehouse() => Tour("The Warehouse", "warehouse", new(0, 0), new(-19, 18), new(16, -16), new(-52, 57), new(52, -56));
+    public void Warehouse() =>
+        Tour("The Warehouse", "warehouse", new(0, 0), new(-19, 18), new(16, -16), new(-52, 57), new(52, -56));
 
     public void River() => Tour("The River", "river", new(0, 0), new(-8, -33), new(11, 240));
 

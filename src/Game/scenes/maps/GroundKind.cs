@@ -1,6 +1,6 @@
 namespace Marrowclatch.Game;
 
-/// <summary>A row of ground.table: a seamless texture, from which it cuts the tiles that give a patch of it a soft edge.</summary>
+/// <summary>A row of ground.table: a seamless texture, which it cuts into the tiles of soft-edged patches.</summary>
 sealed class GroundKind(TableRow row)
 {
     const int Side = Sprite.PixelsPerUnit;
@@ -12,6 +12,7 @@ sealed class GroundKind(TableRow row)
         Table.Read("ground", row => new GroundKind(row)).ToDictionary(kind => kind.Name);
 
     readonly Dictionary<(int Corners, int X, int Y), Tile> cut = [];
+    readonly Dictionary<(int X, int Y), float[,]> bumpsByTile = [];
     readonly string rim = row.Text("rim");
 
     public string Name { get; } = row.Text("sprite");
@@ -33,7 +34,7 @@ sealed class GroundKind(TableRow row)
         ByName.GetValueOrDefault(line.Word(word)) ?? throw line.Error($"there is no ground '{line.Word(word)}'");
 
     /// <summary>The tiles of a patch that covers these whole-numbered points, each of which is a corner of four tiles.</summary>
-    public Dictionary<(int X, int Y), Tile> TilesOver(HashSet<(int X, int Y)> points)
+    public Dictionary<(int X, int Y), Tile> TilesOver(IEnumerable<(int X, int Y)> points)
     {
         Dictionary<(int X, int Y), int> corners = [];
         foreach (var (x, y) in points)
@@ -63,25 +64,43 @@ sealed class GroundKind(TableRow row)
     Sprite Cut(Sprite texture, int corners, int column, int line)
     {
         var picture = new Bitmap(Side, Side);
-        var bumps = TilesAcross * BumpsToATile;
+        var rimColors = rim.Select(symbol => Palette.Of(symbol).Packed).ToArray();
+        var bumps = BumpsOn(column, line);
         for (var y = 0; y < Side; y++)
         {
             for (var x = 0; x < Side; x++)
             {
                 var within = new Vector2(x + 0.5f, y + 0.5f) / Side;
                 var cover = Maths.Lerp(Along(corners, within.X), Along(corners >> 2, within.X), within.Y);
-                var bump = Noise.At((new Vector2(column, line) + within) * BumpsToATile, 0, bumps, bumps) * 2 - 1;
 
                 // Bumps die away towards whole and empty tiles, so that no edge is cut off at a tile's side.
-                var depth = (cover - 0.5f) * Side + bump * Roughness * 4 * cover * (1 - cover);
+                var depth = (cover - 0.5f) * Side + bumps[x, y] * 4 * cover * (1 - cover);
                 if (depth < 0) continue;
 
                 picture[x, Side - 1 - y] = depth < rim.Length
-                    ? Palette.Of(rim[(int)depth]).Packed
+                    ? rimColors[(int)depth]
                     : texture[column * Side + x, texture.Height - 1 - line * Side - y];
             }
         }
         return Atlas.Add(Name, picture);
+    }
+
+    /// <summary>How far the edge strays at each pixel of one tile of the texture.</summary>
+    float[,] BumpsOn(int column, int line)
+    {
+        if (bumpsByTile.TryGetValue((column, line), out var bumps)) return bumps;
+
+        bumps = new float[Side, Side];
+        var period = TilesAcross * BumpsToATile;
+        for (var y = 0; y < Side; y++)
+        {
+            for (var x = 0; x < Side; x++)
+            {
+                var point = new Vector2(column, line) + new Vector2(x + 0.5f, y + 0.5f) / Side;
+                bumps[x, y] = Roughness * (Noise.At(point * BumpsToATile, 0, period, period) * 2 - 1);
+            }
+        }
+        return bumpsByTile[(column, line)] = bumps;
     }
 
     static float Along(int twoCorners, float share) => Maths.Lerp(twoCorners & 1, twoCorners >> 1 & 1, share);

@@ -1,6 +1,6 @@
 namespace Marrowclatch.Game;
 
-/// <summary>A part of a map as a line of its file names it: <c>all</c>, <c>box</c>, <c>oval</c>, <c>path</c> or <c>patches</c>.</summary>
+/// <summary>A part of a map as a line of its file names it: all of it, a box, an oval, a path or patches.</summary>
 sealed record MapArea(Rect Bounds, Func<Vector2, bool> Contains)
 {
     /// <summary>The share of the patches' noise that is finer, and frays their outlines.</summary>

@@ -33,7 +33,8 @@ sealed partial class MapReader
 
     void Scatter(ContentLine line)
     {
-        var (kind, step, area, admits) = (PropKind.Named(line, 1), Spacing(line), MapArea.Read(line, 3, map), FootingFilter(line));
+        var (kind, step) = (PropKind.Named(line, 1), Spacing(line));
+        var (area, admits) = (MapArea.Read(line, 3, map), FootingFilter(line));
         var corner = area.Bounds.Min - step * new Vector2(dice.Real(), dice.Real());
         for (var y = corner.Y; y < area.Bounds.Max.Y; y += step)
         {
@@ -52,7 +53,8 @@ sealed partial class MapReader
 
     void Place(PropKind kind, Vector2 foot)
     {
-        var placement = new Placement(kind, Vector2.Round(foot * Sprite.PixelsPerUnit) / Sprite.PixelsPerUnit, dice.Below(Variants));
+        var onPixel = Vector2.Round(foot * Sprite.PixelsPerUnit) / Sprite.PixelsPerUnit;
+        var placement = new Placement(kind, onPixel, dice.Below(Variants));
         if (kind.Size != Vector2.Zero) taken.UnionWith(GroundUnder(kind, foot, 0));
         if (group != map.Always || !kind.Rots)
         {
@@ -84,5 +86,6 @@ sealed partial class MapReader
 
     static (int X, int Y) Nearest(Vector2 point) => (Maths.Round(point.X), Maths.Round(point.Y));
 
-    static float Spacing(ContentLine line) => line.Real(2) is > 0 and var step ? step : throw line.Error("the spacing must be above 0");
+    static float Spacing(ContentLine line) =>
+        line.Real(2) is > 0 and var step ? step : throw line.Error("the spacing must be above 0");
 }

@@ -1,9 +1,11 @@
+using Points = System.Collections.Generic.List<(int X, int Y)>;
+
 namespace Marrowclatch.Game;
 
 /// <summary>Follows the commands of a map file; content/maps/README.md has the language.</summary>
 sealed partial class MapReader
 {
-    /// <summary>The width of the bays and headlands of a rough ground's outline, and their depth for each pixel of roughness.</summary>
+    /// <summary>The width of the bays in a rough ground's outline, and their depth for each pixel of roughness.</summary>
     const float BayWidth = 4;
     const float BayDepth = 0.4f;
     const int GroundRottingLevel = 5;
@@ -13,7 +15,7 @@ sealed partial class MapReader
     int coats;
 
     /// <summary>The last coat, which further areas of the same ground join without a rim between them.</summary>
-    (MapGroup Group, GroundKind Kind, HashSet<(int X, int Y)> Points)? wet;
+    (MapGroup Group, GroundKind Kind, List<Lazy<Points>> Areas)? wet;
 
     MapReader() => group = map.Always;
 
@@ -54,8 +56,11 @@ sealed partial class MapReader
             ? level
             : throw line.Error($"expected a level from {lowest} to {Menu.MaxInfectionLevel}");
 
-    void Size(ContentLine line) =>
-        (map.Bounds, map.IsEndless) = (Rect.Around(Vector2.Zero, new(line.Real(1), line.Real(2))), line.Words.Contains("endless"));
+    void Size(ContentLine line)
+    {
+        map.Bounds = Rect.Around(Vector2.Zero, new(line.Real(1), line.Real(2)));
+        map.IsEndless = line.Words.Contains("endless");
+    }
 
     void Fill(GroundKind kind)
     {
@@ -75,14 +80,17 @@ sealed partial class MapReader
 
         var stray = line.Word(2) == "patches" ? 0 : kind.Roughness * BayDepth;
         var admits = FootingFilter(line);
-        var points = PointsIn(MapArea.Read(line, 2, map), stray).FindAll(point => admits(point));
-        wet.Value.Points.UnionWith(points);
-        SetFooting(kind, points);
+        var area = MapArea.Read(line, 2, map);
+        var points = new Lazy<Points>(() => PointsIn(area, stray).FindAll(point => admits(point)));
+        wet.Value.Areas.Add(points);
+
+        // A mere stain is not worked out until a run shows it.
+        if (kind.Footing is not null) SetFooting(kind, points.Value);
     }
 
-    HashSet<(int X, int Y)> StartCoat(GroundKind kind)
+    List<Lazy<Points>> StartCoat(GroundKind kind)
     {
-        HashSet<(int X, int Y)> covered = [];
+        List<Lazy<Points>> areas = [];
         var order = coats++;
         if (group == map.Always && kind.Foul is { } foul)
         {
@@ -94,19 +102,20 @@ sealed partial class MapReader
         {
             Lay(kind, group);
         }
-        return covered;
+        return areas;
 
-        void Lay(GroundKind ground, MapGroup target) => target.Coats.Add(new Coat(order, 1, new(() => ground.TilesOver(covered))));
+        void Lay(GroundKind ground, MapGroup target) =>
+            target.Coats.Add(new Coat(order, 1, new(() => ground.TilesOver(areas.SelectMany(area => area.Value)))));
     }
 
-    void SetFooting(GroundKind kind, List<(int X, int Y)> points)
+    void SetFooting(GroundKind kind, Points points)
     {
         if (kind.Footing is not { } footing) return;
 
         foreach (var point in points) map.Footing[point] = footing;
     }
 
-    /// <summary>The line's last option: the footings that it keeps <c>on=</c> or <c>off=</c>, with <c>_</c> for a blank.</summary>
+    /// <summary>The footings that a line keeps <c>on=</c> or <c>off=</c>, with <c>_</c> for a blank.</summary>
     Func<(int X, int Y), bool> FootingFilter(ContentLine line)
     {
         if (line.Words[^1].Split('=') is not [var option, var list]) return _ => true;
@@ -116,9 +125,9 @@ sealed partial class MapReader
         return point => (map.Footing.TryGetValue(point, out var tile) && names.Contains(tile.Name)) == (option == "on");
     }
 
-    static List<(int X, int Y)> PointsIn(MapArea area, float stray)
+    static Points PointsIn(MapArea area, float stray)
     {
-        List<(int X, int Y)> points = [];
+        Points points = [];
         var bounds = area.Bounds.Grown(stray);
         for (var y = Maths.Floor(bounds.Min.Y); y <= bounds.Max.Y; y++)
         {

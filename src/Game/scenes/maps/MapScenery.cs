@@ -67,7 +67,9 @@ public static partial class MapScenery
         foreach (var side in (int[])[-1, 1])
         {
             walls.Add(new BoxCollider { Size = new(WallThickness, length.Y), Offset = new(side * reach.X, 0) });
-            if (!plan.IsEndless) walls.Add(new BoxCollider { Size = new(length.X, WallThickness), Offset = new(0, side * reach.Y) });
+            if (plan.IsEndless) continue;
+
+            walls.Add(new BoxCollider { Size = new(length.X, WallThickness), Offset = new(0, side * reach.Y) });
         }
         return walls;
     }
