@@ -8,7 +8,7 @@ public sealed partial class CardLevelHandler
     const int MostLines = 4;
 
     /// <summary>Pure blue and red cannot be read on a card's dark plate.</summary>
-    const float Paleness = 0.45f;
+    const float Paleness = 0.55f;
 
     public string weaponName => Translate($"weapon_{Key}");
 

@@ -6,12 +6,14 @@ public sealed partial class CardLevelHandler(WeaponKey key) : Component
     public const int LevelCount = 6;
 
     static ILookup<WeaponKey, VariableDetails[]> Rows => field ??=
-        Table.Read("weapon-levels", row => (Key: row.Choice<WeaponKey>("weapon"), Levels: ReadLevels(row))).ToLookup(row => row.Key, row => row.Levels);
+        Table.Read("weapon-levels", row => (Key: row.Choice<WeaponKey>("weapon"), Levels: ReadLevels(row)))
+            .ToLookup(row => row.Key, row => row.Levels);
 
     public WeaponKey Key => key;
 
     public List<CardLevelDetails> cardLevelDetails { get; } = Rows.Contains(key)
-        ? [.. Enumerable.Range(0, LevelCount).Select(level => new CardLevelDetails([.. Rows[key].Select(levels => levels[level])]))]
+        ? [.. Enumerable.Range(0, LevelCount)
+            .Select(level => new CardLevelDetails([.. Rows[key].Select(levels => levels[level])]))]
         : [];
 
     static VariableDetails[] ReadLevels(TableRow row)
@@ -20,10 +22,12 @@ public sealed partial class CardLevelHandler(WeaponKey key) : Component
         if (values.Length != LevelCount) throw row.Line.Error($"expected {LevelCount} values");
 
         var scaleType = row.Text("scales with") == "" ? default : row.Choice<Augments.AugmentStatTypes>("scales with");
-        return [.. values.Select(value => new VariableDetails(row.Choice<Variables>("stat"), value, scaleType, row.Whole("percent")))];
+        var stat = row.Choice<Variables>("stat");
+        return [.. values.Select(value => new VariableDetails(stat, value, scaleType, row.Whole("percent")))];
     }
 
     public sealed record CardLevelDetails(List<VariableDetails> variablesInLevel);
 
-    public sealed record VariableDetails(Variables variableToAffect, float baseAddition, Augments.AugmentStatTypes scaleType, int percentageScale);
+    public sealed record VariableDetails(
+        Variables variableToAffect, float baseAddition, Augments.AugmentStatTypes scaleType, int percentageScale);
 }

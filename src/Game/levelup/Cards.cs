@@ -8,8 +8,8 @@ public static class Cards
 {
     const string GainColor = "D0EE6E";
 
-    static List<CardTemplate> ExtraRows => field ??= Table.Read(
-        "extra-cards", row => new CardTemplate(row.Choice<CardKind>("kind"), row.Text("key"), row.Text("icon"), row.Real("amount")));
+    static List<CardTemplate> ExtraRows => field ??= Table.Read("extra-cards", row =>
+        new CardTemplate(row.Choice<CardKind>("kind"), row.Text("key"), row.Text("icon"), row.Real("amount")));
 
     public static CardTemplate ForWeapon(Holding weapon, CardLevelHandler levels)
     {
@@ -17,7 +17,8 @@ public static class Cards
         return Levelled(new CardTemplate(CardKind.Weapon, weapon.Key, $"icon_{weapon.Key}"), weapon, new(normal, expanded));
     }
 
-    public static CardTemplate Goop(int amount) => Plain(ExtraRows.First(row => row.Kind == CardKind.Exp) with { Amount = amount });
+    public static CardTemplate Goop(int amount) =>
+        Plain(ExtraRows.First(row => row.Kind == CardKind.Exp) with { Amount = amount });
 
     public static CardTemplate Shells(int amount) =>
         Plain(ExtraRows.First(row => row.Kind == CardKind.Shells) with { Amount = amount });
@@ -68,7 +69,8 @@ public static class Cards
 
     static ExpandedString Describe(string key, string gain)
     {
-        var text = $"{NameLine(Translate(key))}<size=260><color=#{GainColor}>{gain}</color></size><br>{Translate($"{key}_about")}";
+        var (name, about) = (Translate(key), Translate($"{key}_about"));
+        var text = $"{NameLine(name)}<size=260><color=#{GainColor}>{gain}</color></size><br>{about}";
         return new(text, text);
     }
 

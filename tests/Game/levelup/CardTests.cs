@@ -64,8 +64,10 @@ public sealed class CardTests : GameTest
             new(Variables.Cooldown, 0.5f, default, 0)]);
         Augments.instance.zapEnemyAmount = 3;
 
-        const string Start = "<size=170>Fly Swatter</size> <br><size=130>10</size> ", End = "Damage<br><size=130>0.5</size> Cooldown<br>";
-        Assert.Equal($"{Start}+ (<color=#FFFFFF><size=130>1.5</size></color>) {End}", levels.GrabCurrentLevelText(1, true, out var expanded));
+        const string Start = "<size=170>Fly Swatter</size> <br><size=130>10</size> ";
+        const string End = "Damage<br><size=130>0.5</size> Cooldown<br>";
+        var normal = levels.GrabCurrentLevelText(1, wepActive: true, out var expanded);
+        Assert.Equal($"{Start}+ (<color=#FFFFFF><size=130>1.5</size></color>) {End}", normal);
         Assert.Equal($"{Start}(<color=#FFFFFF><size=130>50</size>%<size=90>zap Enemy</size></color>) {End}", expanded);
         Assert.DoesNotContain("Cooldown", levels.GrabCurrentLevelText(1, wepActive: false, out _));
         Assert.Equal("", levels.GrabCurrentLevelText(CardLevelHandler.LevelCount, true, out _));
@@ -85,7 +87,8 @@ public sealed class CardTests : GameTest
                 var description = entity.NeedChild("TextHolder/Description").Need<Label>();
                 description.ShrinkToFit = false;
                 description.Box.Size *= Image.UsualPixelSize / SmallestLetterPixel;
-                if (entity.GetAllBelow<Label>(true).Exists(label => label.Overflows)) cramped.Add($"{language} {card.weaponType}");
+                if (entity.GetAllBelow<Label>(true).Exists(label => label.Overflows))
+                    cramped.Add($"{language} {card.weaponType}");
                 entity.Destroy();
             }
             Frames();

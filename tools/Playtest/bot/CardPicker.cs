@@ -10,7 +10,9 @@ sealed class CardPicker : IScreenHandler
     public void Act()
     {
         var cards = Upgrade.instance.selectedCards;
-        if (cards.TrueForAll(card => card.hoverable)) Hands.Click(cards.MaxBy(card => Worth(card.Need<Achievements>().Template))!.Entity);
+        if (!cards.TrueForAll(card => card.hoverable)) return;
+
+        Hands.Click(cards.MaxBy(card => Worth(card.Need<Achievements>().Template))!.Entity);
     }
 
     static int Worth(CardTemplate card) => card.Kind switch

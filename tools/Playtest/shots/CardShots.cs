@@ -18,9 +18,6 @@ sealed class CardShots : Shots
         Point(Vector2.Zero);
         Wait(0.2f);
         Snap("offer");
-        InputFeed.Set(Key.LeftShift, true);
-        Frames(2);
-        Snap("details");
         Click(Vector2.Zero);
         Wait(0.1f);
         Snap("picked");
@@ -31,13 +28,14 @@ sealed class CardShots : Shots
         StartRun();
         foreach (var entry in Arsenal.All.Take(Upgrade.MostWeapons)) Owner.Give(entry.Key, CardLevelHandler.LevelCount - 1);
         foreach (var buff in Enum.GetValues<BuffKey>()) (Owner[buff].owned, Owner[buff].LVL) = (true, 2);
-        Owner[WeaponKey.flySwatter].LVL = 2;
+        Owner[WeaponKey.bugZapper].LVL = 2;
         OpenScreen();
         ChooseAugment();
         Wait(2);
-        Press(Key.RightArrow);
-        Wait(0.3f);
         Snap("late-run");
+        InputFeed.Set(Key.LeftShift, true);
+        Frames(2);
+        Snap("details");
     }
 
     /// <summary>Every card at once, to judge the texts in one language.</summary>
