@@ -6,7 +6,7 @@ public sealed partial class Spawner
     const float LeastSwarmLife = 5;
     const int SetUpsPerElite = 200, SetUpsPerCharger = 35;
     const float EliteChance = 0.05f, ChargerChance = 0.05f, DrifterChance = 0.33f;
-    const int PointsAcross = 12, PointsUp = 7;
+    const int PointsAcross = 34, PointsUp = 20;
 
     static readonly Vector2 BoxReach = new(17.5f, 10.5f);
 
