@@ -41,7 +41,9 @@ public sealed class EnemyDecider
     public static EnemyDecider Of(int map) => All[map - 1];
 
     static BugKind[] KindsIn(TableRow row, string column) =>
-        [.. row.Words(column).Select(name => Bestiary.Kinds.GetValueOrDefault(name) ?? throw row.Line.Error($"'{name}' is no bug"))];
+    [
+        .. row.Words(column).Select(name => Bestiary.Kinds.GetValueOrDefault(name) ?? throw row.Line.Error($"no bug '{name}'")),
+    ];
 
     static ContentException NotAKind(TableRow row, string name) => row.Line.Error($"'{name}' is not among the map's kinds");
 
@@ -61,6 +63,6 @@ public sealed class EnemyDecider
     /// <summary>The index of a swarm's kind, the members of its first and last row, and those of each row between.</summary>
     public sealed record SwarmValues(int enemyOfSwarm, int min, int max);
 
-    /// <summary>How many bugs stand on the field, the indices of their kinds (the high one excluded), and the budget's grant.</summary>
+    /// <summary>How many bugs stand on the field, the indices of their kinds (without the high one), and the grant.</summary>
     public sealed record Wave(int m_Amount, int m_NumberLow, int m_NumberHigh, int valuePerXSeconds, SwarmValues? swarm);
 }

@@ -11,7 +11,11 @@ public sealed partial class Stats
 
     static readonly Template prefabDarkBackground = new("Dark Background", root => root.Add(new SpriteRenderer
     {
-        Sprite = Atlas.Blank, Size = 3 * DrawList.ViewSize, Layer = DrawLayer.Overlay, Order = 3, Color = Color.Clear,
+        Sprite = Atlas.Blank,
+        Size = 3 * DrawList.ViewSize,
+        Layer = DrawLayer.Overlay,
+        Order = 3,
+        Color = Color.Clear,
     }));
 
     void DeathSequence()

@@ -60,8 +60,7 @@ public sealed partial class Stats
         report.totalDamage.Text = TextShortener(damageTotal, smolDam: false);
         report.timeSurvived.Text = $"{clock.minutes}<size=100> m</size>  {clock.seconds}<size=100> s</size>";
         report.levelAchieved.SetNumber(scriptAccess.level);
-        report.shellsGathered.Text =
-            $"{LanguageHandler.Translate("report_shells")} {scriptAccess.shellAmount.ToString("0.##", CultureInfo.InvariantCulture)}";
+        report.shellsGathered.Text = $"{LanguageHandler.Translate("report_shells")} {scriptAccess.shellAmount}";
     }
 
     /// <summary>Pays once, when the report is left by its button or by closing the window.</summary>

@@ -61,7 +61,7 @@ public sealed partial class Stats : Component
         Span<char> text = stackalloc char[LongestCounter];
         text.TryWrite(CultureInfo.InvariantCulture, $"<sprite=1 tint=1> {deaths}", out var length);
         deathTracker.SetText(text[..length]);
-        text.TryWrite(CultureInfo.InvariantCulture, $"<sprite=2 tint=1> {scriptAccess.shellAmount:0.##}", out length);
+        text.TryWrite(CultureInfo.InvariantCulture, $"<sprite=2 tint=1> {scriptAccess.shellAmount}", out length);
         goldTracker.SetText(text[..length]);
     }
 }

@@ -9,7 +9,7 @@ public sealed class SwarmController(float speed) : Component
     public int rows;
     public float spacing;
 
-    /// <summary>Lays out the slots: <paramref name="min"/> in the first and the last row, <paramref name="max"/> between.</summary>
+    /// <summary>Lays out the slots, with the lesser count in the first and the last row.</summary>
     public void SetUpSwarm(int min, int max, Vector2 spawnPos)
     {
         Position = spawnPos;

@@ -33,7 +33,7 @@ public static class Bestiary
             healthbarRef = root.Add(new WorldBar(width: 1.5f, height: 1.2f)),
             underlayProgressOb = underlay,
             disc = disc.Show("fx_elite_disc", DrawLayer.Decals),
-            ring = root.Add(new SpriteRenderer { Sprite = Sprites.Get("fx_elite_ring"), Layer = DrawLayer.EnemyShots, Enabled = false }),
+            ring = root.Show("fx_elite_ring", DrawLayer.EnemyShots).Set(ring => ring.Enabled = false),
             col = root.Add(new CircleCollider { Radius = EliteBlastRadius, IsTrigger = true, Enabled = false }),
         });
     });
@@ -47,23 +47,32 @@ public static class Bestiary
         root.Add(new ChargeMarker
         {
             chargingObRenderer = arrow,
-            chargingLine = root.Add(new LineRenderer { Layer = DrawLayer.Shadows, StartColor = Color.Red.WithAlpha(0), Color = Color.Grey(1, 0.55f) }),
+            chargingLine = root.Add(new LineRenderer
+            {
+                Layer = DrawLayer.Shadows,
+                StartColor = Color.Red.WithAlpha(0),
+                Color = Color.Grey(1, 0.55f),
+            }),
         });
     });
 
     public static readonly Template Splat = new("Splat", root => root.Add(new SpriteRenderer
     {
-        Sprite = Dice.Effects.Pick(Sprites.Frames("fx_splat")), Layer = DrawLayer.Decals, Color = BloodHandler.Juice.WithAlpha(0.7f),
+        Sprite = Dice.Effects.Pick(Sprites.Frames("fx_splat")),
+        Layer = DrawLayer.Decals,
+        Color = BloodHandler.Juice.WithAlpha(0.7f),
     }));
 
     public static readonly Template Swarm = new("Swarm", root => root.Add(new SwarmController(SwarmSpeed)));
 
-    public static readonly Template HitParticle = new("Hit Particle", root =>
-        root.Add(new HitParticle(root.Show("fx_hit", DrawLayer.Effects), Sprites.Frames("fx_hit"), animLength: 4, framerate: 20)));
+    public static readonly Template HitParticle = new("Hit Particle", root => root.Add(
+        new HitParticle(root.Show("fx_hit", DrawLayer.Effects), Sprites.Frames("fx_hit"), animLength: 4, framerate: 20)));
 
-    public static readonly Template DamageNumber = new("Damage Number", root => root.Add(new DamagePopup { Layer = DrawLayer.Numbers }));
+    public static readonly Template DamageNumber =
+        new("Damage Number", root => root.Add(new DamagePopup { Layer = DrawLayer.Numbers }));
 
-    public static IReadOnlyDictionary<string, BugKind> Kinds => field ??= Table.Read("bugs", row => new BugKind(row)).ToDictionary(kind => kind.name);
+    public static IReadOnlyDictionary<string, BugKind> Kinds =>
+        field ??= Table.Read("bugs", row => new BugKind(row)).ToDictionary(kind => kind.name);
 
     internal static Template TemplateOf(BugKind kind) => new(kind.bossName ?? kind.name, root =>
     {

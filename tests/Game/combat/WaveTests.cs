@@ -46,7 +46,8 @@ public sealed class WaveTests : GameTest
         Frames(3);
         Assert.True(special.IsDestroyed);
 
-        Assert.Equal(BugsMadeAfterARupture(), BugsMadeAfterARupture(), tolerance: 40.0);
+        var made = BugsMadeAfterARupture();
+        Assert.InRange(BugsMadeAfterARupture(), made, made + 100);
 
         static int BugsMadeAfterARupture()
         {

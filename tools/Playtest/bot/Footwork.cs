@@ -4,6 +4,7 @@ namespace Marrowclatch.Playtest;
 sealed class Footwork
 {
     const float PlayerRadius = 0.5f;
+    const float NearProbe = 0.8f, FarProbe = 2.5f;
 
     /// <summary>A threat counts once the gap to it is below this, and the more the smaller the gap.</summary>
     const float Comfort = 1.8f;
@@ -26,11 +27,12 @@ sealed class Footwork
         var (from, speed) = (player.Position, player.originalSpeed);
         var pull = Appetite(from, surroundings) + CrowdWeight * AwayFromCrowd(from, surroundings) + Steadiness * heading;
         var (least, danger) = (float.PositiveInfinity, 0f);
+        var isNearScenery = IsWalled(from, FarProbe + PlayerRadius);
         foreach (var way in Ways)
         {
             var risk = Danger(from, way * speed, surroundings);
             var cost = risk - Vector2.Dot(way, pull);
-            if (cost < least) cost += Obstruction(from, way);
+            if (cost < least && isNearScenery) cost += Obstruction(from, way);
             if (cost < least) (heading, least, danger) = (way, cost, risk);
         }
         Hands.Steer(heading);
@@ -78,15 +80,12 @@ sealed class Footwork
         return away;
     }
 
-    float Obstruction(Vector2 from, Vector2 way)
-    {
-        const float Near = 0.8f, Far = 2.5f;
-        return IsWalled(from + way * Near) ? WallCost : IsWalled(from + way * Far) ? WallCost / 16 : 0;
-    }
+    float Obstruction(Vector2 from, Vector2 way) =>
+        IsWalled(from + way * NearProbe) ? WallCost : IsWalled(from + way * FarProbe) ? WallCost / 16 : 0;
 
-    bool IsWalled(Vector2 place)
+    bool IsWalled(Vector2 place, float radius = PlayerRadius)
     {
-        Physics.Overlap(place, PlayerRadius, walls, Layers.Scenery);
+        Physics.Overlap(place, radius, walls, Layers.Scenery);
         return walls.Count > 0;
     }
 }

@@ -65,7 +65,8 @@ sealed class Surroundings
 
         var velocity = (place - earlierPlaces.GetValueOrDefault(entity, place)) / elapsed;
         var radius = collider is CircleCollider circle ? circle.Radius * MathF.Abs(entity.Scale.X) : UsualRadius;
-        Threats.Add(new(place, velocity.Length() > FastestThreat ? Vector2.Zero : velocity, radius, entity.Layer == Layers.Enemy));
+        if (velocity.Length() > FastestThreat) velocity = Vector2.Zero;
+        Threats.Add(new(place, velocity, radius, entity.Layer == Layers.Enemy));
     }
 
     public readonly record struct Threat(Vector2 Place, Vector2 Velocity, float Radius, bool IsBug)

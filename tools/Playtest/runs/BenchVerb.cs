@@ -13,7 +13,7 @@ static class BenchVerb
     const int GroundPickups = 3000;
     const float NearestPickup = 5, FarthestPickup = 30;
 
-    /// <summary>A minute of small walkers and flyers: of the later kinds, 2,000 do not fit in the box around the player.</summary>
+    /// <summary>A minute of small walkers and flyers: of the later kinds, 2,000 do not fit around the player.</summary>
     const int Minute = 2;
 
     static readonly WeaponKey[] Weapons =

@@ -30,7 +30,8 @@ static class RunVerb
         command.SetAction(given =>
         {
             var setup = new RunSetup(given.GetValue(map), given.GetValue(character), given.GetValue(gun),
-                given.GetValue(infestation), given.GetValue(shop) == "full") { Weapons = given.GetValue(weapons) ?? [] };
+                given.GetValue(infestation), given.GetValue(shop) == "full")
+            { Weapons = given.GetValue(weapons) ?? [] };
             using var run = new BotRun(setup, given.GetValue(bot), given.GetValue(immortal), given.GetValue(seed));
             Play(run, 1f / given.GetValue(fps), 60 * given.GetValue(minutes) ?? float.PositiveInfinity);
             return run.Errors.Count == 0 ? 0 : 1;
@@ -43,10 +44,11 @@ static class RunVerb
         var option = new Option<int>(name) { HelpName = $"{least}-{most}", DefaultValueFactory = _ => usual ?? least };
         option.Validators.Add(given =>
         {
-            var isValid = given.Tokens.All(token => int.TryParse(token.Value, out var number) && number >= least && number <= most);
-            if (!isValid) given.AddError($"{name} is from {least} to {most}.");
+            if (!given.Tokens.All(IsValid)) given.AddError($"{name} is from {least} to {most}.");
         });
         return option;
+
+        bool IsValid(Token token) => int.TryParse(token.Value, out var number) && number >= least && number <= most;
     }
 
     static (WeaponKey, int)[] ParseWeapons(ArgumentResult given)

@@ -3,7 +3,8 @@ namespace Marrowclatch.Playtest;
 /// <summary>The waves as the bot fights them, the two ends of a run, and the damage report.</summary>
 sealed class WavesShots : Shots
 {
-    readonly Bot bot = new(BotStyle.Kite);
+    static readonly WeaponKey[] Loadout =
+        [WeaponKey.flySwatter, WeaponKey.saltShotgun, WeaponKey.lemonDisk, WeaponKey.bugZapper, WeaponKey.bugSpray];
 
     public void EachMapEarlyAndLate()
     {
@@ -12,8 +13,9 @@ sealed class WavesShots : Shots
             foreach (var minute in (int[])[1, 10, 19])
             {
                 Restart();
-                new RunSetup(map).Start();
-                Fight(from: 60 * minute + 28, seconds: 9);
+                var level = minute / 4;
+                new RunSetup(map) { Weapons = [.. Loadout.Take(1 + level).Select(key => (key, level + 1))] }.Start();
+                Fight(from: 60 * minute + 33, seconds: 4.5f);
                 Snap($"map{map}-minute{minute}");
             }
         }
@@ -45,9 +47,9 @@ sealed class WavesShots : Shots
         Snap("report-survived");
     }
 
-    void Fight(float from, float seconds)
+    static void Fight(float from, float seconds)
     {
-        var (clock, player) = (UITimer.instance, Character.instance);
+        var (clock, player, bot) = (UITimer.instance, Character.instance, new Bot(BotStyle.Kite));
         (clock.Timer, player.xpMaxCap) = (from, float.MaxValue);
         WaitUntil(() =>
         {
