@@ -20,6 +20,9 @@ public sealed class AugmentAmount(string name, AugmentUnit unit, Action<Augments
     public static readonly AugmentAmount HealthFlat =
         new(nameof(Augments.addHPFlat), AugmentUnit.Health, (to, x) => to.addHPFlat += (int)x);
 
+    public static readonly AugmentAmount Zaps =
+        new(nameof(Augments.zapEnemyAmount), AugmentUnit.None, (to, x) => to.zapEnemyAmount += (int)x);
+
     /// <summary>Once there is a banner, it grows by a step with every augment that is taken.</summary>
     public static readonly AugmentAmount Banner =
         new(nameof(Augments.dropBannerPerc), AugmentUnit.Percent, (to, x) => to.dropBannerPerc += BannerGain(to, x));
@@ -52,7 +55,7 @@ public sealed class AugmentAmount(string name, AugmentUnit unit, Action<Augments
         new(nameof(Augments.enemyIgniteRadius), AugmentUnit.Metres, (to, x) => to.enemyIgniteRadius += x),
         new(nameof(Augments.thorns), AugmentUnit.None, (to, x) => to.thorns += x),
         new(nameof(Augments.worm8SecAmount), AugmentUnit.Worms, (to, x) => to.worm8SecAmount += (int)x),
-        new(nameof(Augments.zapEnemyAmount), AugmentUnit.None, (to, x) => to.zapEnemyAmount += (int)x),
+        Zaps,
     ];
 
     public string Name => name;

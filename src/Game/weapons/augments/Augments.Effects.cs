@@ -31,6 +31,9 @@ public sealed partial class Augments
 
     public void CallIgniteOnDeath(Entity enemy)
     {
+        // The dead are replaced at once, just out of sight. A fire there would feed on the newcomers for ever.
+        if (!Camera.View.Contains(enemy.Position)) return;
+
         var radius = enemyIgniteRadius + BaseIgniteRadius;
         var ignition = igniteObs.Take();
         ignition.Position = enemy.Position;

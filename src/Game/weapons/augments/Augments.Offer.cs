@@ -8,6 +8,9 @@ public sealed partial class Augments
     /// <summary>No offer takes cooldowns, speed or health further down than this share: at -1 nothing is left.</summary>
     const float LowestShare = -0.7f;
 
+    /// <summary>Kills by zaps count towards the next zaps: near ten, the storm would never end.</summary>
+    const int MostZaps = 6;
+
     /// <summary>A hundred lots, each with a rarity on it.</summary>
     static readonly AugmentTileData.Rarity[] probability =
     [
@@ -70,6 +73,7 @@ public sealed partial class Augments
 
     bool CanBeOffered(AugmentTileData augment) =>
         augment.variableToCheck?.IsOn(this) != true
+        && zapEnemyAmount + augment[AugmentAmount.Zaps] <= MostZaps
         && cooldown + augment[AugmentAmount.Cooldown] >= LowestShare
         && moveSpeed + augment[AugmentAmount.MoveSpeed] >= LowestShare
         && addHPPerc + augment[AugmentAmount.HealthShare] >= LowestShare;

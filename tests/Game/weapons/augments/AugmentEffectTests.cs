@@ -47,6 +47,16 @@ public sealed class AugmentEffectTests : AugmentTest
     }
 
     [Fact]
+    public void No_fire_starts_out_of_sight_where_the_bugs_arrive()
+    {
+        var (dying, near) = (BugAt(16), BugAt(17));
+        Take("barbecue");
+        dying.health = 0;
+        Seconds(0.5f);
+        Assert.Equal(BugHealth, near.health);
+    }
+
+    [Fact]
     public void Every_tenth_kill_calls_down_the_zaps()
     {
         var bug = BugAt(5);
@@ -57,7 +67,7 @@ public sealed class AugmentEffectTests : AugmentTest
 
         Totals.kills++;
         Seconds(0.5f);
-        Assert.Equal((BugHealth - 3 * 8, 3 * 8, 0), (bug.health, Stats.instance.damageTotal, Totals.kills));
+        Assert.Equal((BugHealth - 2 * 8, 2 * 8, 0), (bug.health, Stats.instance.damageTotal, Totals.kills));
         Assert.Null(World.Find<LightningStrikeAugment>());
     }
 
@@ -80,7 +90,7 @@ public sealed class AugmentEffectTests : AugmentTest
     [Fact]
     public void Kills_in_one_frame_release_one_worm_at_most()
     {
-        Take([.. Enumerable.Repeat("garden_gnome", 6)]);
+        Take([.. Enumerable.Repeat("garden_gnome", 9)]);
         Totals.kills += 2;
         Frames(3);
         Assert.Equal(1, Worms);

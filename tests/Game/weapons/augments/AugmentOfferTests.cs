@@ -23,11 +23,11 @@ public sealed class AugmentOfferTests : AugmentTest
     [Fact]
     public void A_spent_rarity_gives_way_to_whatever_is_left()
     {
-        Totals.allAugments = [Named("leaf_blower"), Named("glass_jaw"), Named("sandwich")];
+        Totals.allAugments = [Named("leaf_blower"), Named("glass_jaw"), Named("lightning_rod"), Named("sandwich")];
         Assert.Equal("leaf_blower", Totals.PickAugment(Rarity.Epic)[0].name);
 
-        // The blower is single, and a third cannon would leave next to no health.
-        Take("leaf_blower", "glass_jaw", "glass_jaw");
+        // The blower is single, a second rod would make an endless storm, and a third cannon leave next to no health.
+        Take("leaf_blower", "lightning_rod", "glass_jaw", "glass_jaw");
         Assert.Equal([Named("sandwich")], Totals.PickAugment(Rarity.Epic));
 
         Totals.allAugments = [];
@@ -108,7 +108,7 @@ public sealed class AugmentOfferTests : AugmentTest
                 "<color=#FF0000>-3%</color> <size=30>move Speed</size>",
                 "<color=#00FF00>-0.1<size=32>s</size></color> <size=30>gun Reload Speed</size>",
                 "<color=#00FF00>0.1<size=32>hp</size></color> <size=30>heal Per Step</size>",
-                "<color=#00FF00>3</color> <size=30>zap Enemy</size>",
+                "<color=#00FF00>2</color> <size=30>zap Enemy</size>",
                 "<color=#00FF00>28.6%</color> <size=30>current Block Chance</size>",
                 "<color=#00FF00>165%</color> <size=30>current Nearby Damage</size>",
             },
