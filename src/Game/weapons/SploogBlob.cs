@@ -1,7 +1,41 @@
 namespace Marrowclatch.Game;
 
-/// <summary>A puddle of glue.</summary>
-public sealed class SploogBlob : Component
+/// <summary>A blob of glue that lands as a puddle. Bugs that step in it wear it down, and so does time.</summary>
+public sealed class SploogBlob(SpriteRenderer picture, Animator anim, Collider cirCol, Sprite[] puddles) : Component
 {
-    public int blobHealth;
+    const float Speed = 10;
+    const float DecayTime = 1.5f;
+
+    /// <summary>Contacts and decay steps that are left.</summary>
+    public int blobHealth = 3;
+
+    Entity originalPos = null!;
+    Lob lob = null!;
+    float timer;
+
+    public void Throw(Entity thrower, Vector2 targetPos) => (originalPos, lob) = (thrower, new Lob(Position, targetPos));
+
+    protected override void OnFrame()
+    {
+        if (lob.HasLanded) Lie();
+        else if (lob.Fly(Entity, Speed, originalPos.Position.Y)) Land();
+        else picture.ShadowOffset = new Vector2(0, -lob.Height);
+    }
+
+    void Land()
+    {
+        (Entity.Rotation, picture.Layer, picture.ShadowWidth) = (0, DrawLayer.Shadows, 0);
+        anim.Play("SploogLanding");
+    }
+
+    void Lie()
+    {
+        timer += Clock.FrameTime;
+        if (timer >= DecayTime) (timer, blobHealth) = (0, blobHealth - 1);
+        if (anim.NormalisedTime < 1) return;
+
+        (anim.Enabled, cirCol.Enabled) = (false, true);
+        if (blobHealth > 0) picture.Sprite = puddles[^blobHealth];
+        else Entity.Destroy();
+    }
 }

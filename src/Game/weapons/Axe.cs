@@ -1,0 +1,62 @@
+namespace Marrowclatch.Game;
+
+/// <summary>One thrown axe. It hurts on the way out and on the long way back, but not while it is stuck.</summary>
+public sealed class Axe(Body body, Collider cirCol, Animator anim, LineRenderer lr, ParticleEmitter dirt) : Component
+{
+    const float Speed = 8;
+    const float ReturnSpeedFactor = 2.5f;
+    const float ReturnReach = 10;
+    const float WiggleFrom = 1, GroundTime = 2;
+    const int Clods = 7;
+
+    Vector2 targetPosition, opposite;
+
+    /// <summary>Seconds spent in the ground.</summary>
+    float timer;
+
+    public void Throw(Vector2 offset)
+    {
+        (targetPosition, opposite) = (Position + offset, Position - ReturnReach * offset);
+        if (offset.X < 0) anim.Entity.LocalScale = new Vector2(-1, 1);
+    }
+
+    protected override void OnStep()
+    {
+        if (timer < GroundTime)
+        {
+            body.Position = body.Position.Toward(targetPosition, Speed * Clock.FrameTime);
+            if (body.Position.IsAt(targetPosition)) Stick();
+        }
+        if (timer >= GroundTime) Return();
+        if (body.Position.IsAt(opposite)) Entity.Destroy();
+    }
+
+    void Stick()
+    {
+        if (cirCol.Enabled)
+        {
+            cirCol.Enabled = false;
+            anim.Play("inGround");
+            dirt.Emit(Clods);
+        }
+        timer += Clock.FrameTime;
+        if (timer <= WiggleFrom) return;
+
+        lr.Color = Color.Lerp(Color.White, Color.Red, Maths.Share(WiggleFrom, GroundTime, timer));
+        if (lr.Enabled) return;
+
+        anim.Play("wiggle");
+        lr.SetEnds(targetPosition, opposite);
+        lr.Enabled = true;
+    }
+
+    void Return()
+    {
+        body.Position = body.Position.Toward(opposite, ReturnSpeedFactor * Speed * Clock.FrameTime);
+        if (!lr.Enabled) return;
+
+        (lr.Enabled, cirCol.Enabled) = (false, true);
+        anim.Play("flyout");
+        dirt.Emit(Clods);
+    }
+}

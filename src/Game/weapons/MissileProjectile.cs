@@ -1,0 +1,72 @@
+namespace Marrowclatch.Game;
+
+/// <summary>A missile that wobbles out, then homes in on one bug and hurts only that one. Its nose points up.</summary>
+public sealed class MissileProjectile(Body body, Entity rocket, ParticleEmitter smoke, Entity targetLockOb, Entity blast) : Component
+{
+    public const float BlastTime = 0.35f;
+
+    const float Speed = 10, WobbleSlowdown = 1.5f;
+    const float WobbleRate = 9, WobbleDegrees = 50;
+    const float RotSpeedGain = 9;
+    const float HitDistance = 0.3f;
+
+    /// <summary>Seconds after which a missile that has found nothing blows up by itself.</summary>
+    const float Fuel = 8;
+
+    public int damage;
+
+    readonly float attackTime = Dice.Rules.Real(0.6f, 1.2f);
+    Enemy? target = Spawner.instance.GetRandomEnemy();
+    float rotSpeed = 1000;
+    float startAngle, age;
+
+    /// <summary>Seconds flown with a target.</summary>
+    float timer;
+
+    bool IsWobbling => timer < attackTime;
+
+    protected override void OnStart() => startAngle = Entity.Rotation;
+
+    protected override void OnStep()
+    {
+        age += Clock.FrameTime;
+        if (target is { IsLive: true }) Steer(target);
+        else target = Spawner.instance.GetRandomEnemy();
+
+        body.Position += Entity.Up * ((IsWobbling ? Speed / WobbleSlowdown : Speed) * Clock.FrameTime);
+        if (age >= Fuel) Explode();
+    }
+
+    protected override void OnLateFrame()
+    {
+        targetLockOb.On = !IsWobbling && target is { IsLive: true };
+        if (targetLockOb.On) (targetLockOb.Position, targetLockOb.Rotation) = (target!.Centre, 0);
+    }
+
+    void Steer(Enemy bug)
+    {
+        timer += Clock.FrameTime;
+        if (IsWobbling)
+        {
+            Entity.Rotation = startAngle + MathF.Sin(age * WobbleRate) * WobbleDegrees;
+            return;
+        }
+
+        var gap = bug.Centre - body.Position;
+        var mostTurn = rotSpeed * Clock.FrameTime;
+        Entity.Rotation += Math.Clamp(Maths.TurnBetween(Entity.Rotation, gap.Angle() - 90), -mostTurn, mostTurn);
+        rotSpeed += RotSpeedGain * Clock.FrameTime;
+        if (gap.Length() > HitDistance) return;
+
+        bug.Hurt(damage, melee: false, WeaponKey.missilePack);
+        Explode();
+    }
+
+    void Explode()
+    {
+        Enabled = rocket.On = targetLockOb.On = false;
+        (blast.On, blast.Rotation) = (true, 0);
+        smoke.Stop();
+        Entity.Destroy(BlastTime);
+    }
+}

@@ -1,0 +1,9 @@
+namespace Marrowclatch.Game;
+
+/// <summary>Carries its object along at one velocity.</summary>
+public sealed class StraightMover : Component
+{
+    public Vector2 velocity;
+
+    protected override void OnFrame() => Position += velocity * Clock.FrameTime;
+}

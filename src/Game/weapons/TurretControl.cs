@@ -1,0 +1,61 @@
+namespace Marrowclatch.Game;
+
+/// <summary>Sets down turrets around the player, and leads the pet turret of a character who has one.</summary>
+public sealed class TurretControl(Template turret, Template pet) : WeaponController
+{
+    const float FirstSpawnTime = 1.5f;
+    const float SpawnRange = 5;
+    const float PetDistance = 3;
+    const float PetTurnSpeed = 90;
+
+    float spawnTimer = FirstSpawnTime;
+    bool readyToSpawn;
+    TurretPet? petOb;
+
+    /// <summary>The heading behind which the pet trails, in degrees clockwise from up.</summary>
+    float currentRot;
+
+    public float trtLifeTime => holder.GetLifetime();
+
+    /// <summary>One hit of a turret or of the pet.</summary>
+    public void Fire(Enemy target)
+    {
+        var wasAlive = target.health > 0;
+        target.Hurt(holder.GetDamage(), melee: false, WeaponKey.turret);
+        if (wasAlive && target.health <= 0) Menu.sharedMenuAccess.turretKills++;
+    }
+
+    protected override void OnStep()
+    {
+        if (!HolderIsReady()) return;
+
+        spawnTimer -= Clock.FrameTime;
+        if (spawnTimer < 0) (readyToSpawn, spawnTimer) = (true, WithShopBonus(Period));
+        if (Character.instance.p_turret) PetPassive();
+    }
+
+    protected override void OnFrame()
+    {
+        if (!readyToSpawn) return;
+
+        readyToSpawn = false;
+        turret.Spawn(Position + Dice.Rules.Direction() * SpawnRange).Need<TurretObj>().brain = this;
+    }
+
+    void PetPassive()
+    {
+        if (petOb is null)
+        {
+            petOb = pet.Spawn(Position + new Vector2(PetDistance, 0)).Need<TurretPet>();
+            (petOb.brain, petOb.petTruePos) = (this, petOb.Position);
+            return;
+        }
+
+        var direction = Character.instance.playerDirection;
+        if (direction.IsZero()) return;
+
+        var turn = Maths.TurnBetween(currentRot, 90 - direction.Angle());
+        currentRot = Maths.Wrap(currentRot.Toward(currentRot + turn, PetTurnSpeed * Clock.FrameTime), 360);
+        petOb.petTruePos = Position - PetDistance * Maths.Direction(90 - currentRot);
+    }
+}
