@@ -20,8 +20,6 @@ public sealed class TimbBoot(Animator anim, CapsuleCollider col) : Component
 {
     public const string Squish = "Weapon_TimbsSquish";
 
-    public void Thud() => Menu.sharedMenuAccess.PlayEffect(Sounds.Get("weapon_timbs"));
-
     protected override void OnStart() => col.Size *= WeaponController.SizeBuff;
 
     protected override void OnFrame()

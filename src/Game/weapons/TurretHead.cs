@@ -4,7 +4,7 @@ namespace Marrowclatch.Game;
 public sealed class TurretHead(SpriteRenderer picture, Sprite[] sprites, LineRenderer tracer, Entity flash) : Component
 {
     const int HitsPerShot = 2;
-    const float BarrelLength = 0.7f;
+    const float BarrelLength = 0.9f;
     const float Recoil = 0.16f;
     const float PoseTime = 0.2f;
 

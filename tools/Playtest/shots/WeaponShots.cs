@@ -28,4 +28,21 @@ sealed class WeaponShots : Shots
         WaitUntil(() => Stats.instance[WeaponKey.bugZapper] > 0);
         Snap("bugZapper-bolt");
     }
+
+    /// <summary>What a crowd would hide: the turret pet at work, axes about to come back, glue and a boot.</summary>
+    public void OpenGround()
+    {
+        Wait(1);
+        ProvingGround.Enter();
+        Character.instance.p_turret = true;
+        foreach (var offset in (Vector2[])[new(-6, -2), new(6, 3), new(-4, 4)]) ProvingGround.AddBug(offset);
+        foreach (var key in (WeaponKey[])[WeaponKey.turret, WeaponKey.axe, WeaponKey.splooger, WeaponKey.timbs])
+        {
+            Upgrade.instance.Give(key, 3);
+        }
+        Wait(4.15f);
+        Snap("open-ground");
+        Wait(1.2f);
+        Snap("open-ground-later");
+    }
 }

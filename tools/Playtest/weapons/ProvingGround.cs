@@ -8,6 +8,7 @@ public sealed class ProvingGround : Component
     const int CrowdSize = 45;
     const float CrowdNearest = 4, CrowdFarthest = 10;
     const float RegroupTime = 4;
+    const float FirstStepDelay = 0.2f;
 
     readonly List<Enemy> crowd = [];
 
@@ -47,6 +48,7 @@ public sealed class ProvingGround : Component
     {
         for (var i = 0; i < CrowdSize; i++) crowd.Add(AddBug(CrowdPlace(), walks: true));
         Repeat(Regroup, every: RegroupTime / CrowdSize);
+        Run(TakeOneStep());
     }
 
     public void ClearField()
@@ -59,6 +61,15 @@ public sealed class ProvingGround : Component
     protected override void OnFrame() => Character.instance.health = Character.instance.maxHealth;
 
     static Vector2 CrowdPlace() => Dice.Rules.Direction() * Dice.Rules.Real(CrowdNearest, CrowdFarthest);
+
+    /// <summary>The arrow keys throw nothing until the player has moved.</summary>
+    static IEnumerable<Wait> TakeOneStep()
+    {
+        yield return Wait.Seconds(FirstStepDelay);
+        InputFeed.Set(Key.D, down: true);
+        yield return Wait.Frame;
+        InputFeed.Set(Key.D, down: false);
+    }
 
     void Regroup() => Dice.Rules.Pick(crowd).rb2D.Teleport(Character.instance.Position + CrowdPlace());
 }

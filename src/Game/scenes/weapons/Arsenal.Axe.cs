@@ -9,7 +9,7 @@ public static partial class Arsenal
         side.AddChild("Whirl").Animate("weapon_axe_whirl", DrawLayer.Effects, fps: 20);
         side.AddChild("Mound", new Vector2(0.2f, -0.45f), on: false).Show("weapon_axe_mound", DrawLayer.Effects).Order = 2;
 
-        var edge = root.Hurts(WeaponName.Axe, new CircleCollider { Radius = 0.7f });
+        var edge = root.Hurts(WeaponName.Axe, new CircleCollider { Radius = 0.6f });
         var path = root.Add(new LineRenderer
         {
             Layer = DrawLayer.Shadows,

@@ -11,7 +11,8 @@ public static partial class Arsenal
         var smoke = root.AddChild("Exhaust", new Vector2(0, -0.5f)).Add(new ParticleEmitter
         {
             Frames = Sprites.Frames("weapon_missilePack_smoke"),
-            RatePerUnit = 3,
+            RatePerUnit = 2,
+            StartColor = Color.White.WithAlpha(0.6f),
             Speed = (0, 0.6f),
             Life = (0.25f, MissileProjectile.BlastTime),
         });

@@ -2,7 +2,7 @@ namespace Marrowclatch.Game;
 
 public static partial class Arsenal
 {
-    static readonly Animation SawRingTurns = new Animation("Turn", 2.4f, Loops: true).Rotate((0, 0), (2.4f, -360));
+    static readonly Animation SawRingTurns = new Animation("Turn", 2.8f, Loops: true).Rotate((0, 0), (2.8f, -360));
 
     static readonly Template SawBlade = new("Saw Blade", root =>
     {

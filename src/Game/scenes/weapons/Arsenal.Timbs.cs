@@ -23,7 +23,7 @@ public static partial class Arsenal
             .On("Shadow").Scale((0, 0.3f), (FallTime, 1))
             .On("Boot").Move((0, new(0, 5)), (FallTime / 2, new(0, 3.6f)), (FallTime, Vector2.Zero)).Fade((0, 0), (0.1f, 1));
         var squish = new Animation(TimbBoot.Squish, SquishTime)
-            .At<TimbBoot>(0, boot => boot.Thud())
+            .At<TimbBoot>(0, _ => Menu.sharedMenuAccess.PlayEffect(Sounds.Get("weapon_timbs")))
             .Enable<CapsuleCollider>((0, true), (LiftsAt, false))
             .On("Dust").Show((0, true))
             .On("Shadow").Fade((LiftsAt, 1), (SquishTime, 0))

@@ -34,7 +34,7 @@ public static partial class Arsenal
 
         var flash = mount.AddChild("Flash", on: false);
         flash.Animate("weapon_turret_flash", DrawLayer.Effects, fps: 20, FlipbookEnd.SwitchOff).Order = 1;
-        var tracer = mount.Add(new LineRenderer { StartWidth = 0.06f, EndWidth = 0.18f, EndColor = Palette.Of('Y'), Enabled = false });
+        var tracer = mount.Add(new LineRenderer { Width = 0.16f, EndColor = Palette.Of('Y'), Enabled = false });
         return mount.Add(new TurretHead(picture, Sprites.Frames(sprite), tracer, flash));
     }
 }
