@@ -53,7 +53,7 @@ public sealed class AimedWeaponTests : GameTest
     [Fact]
     public void A_turret_kill_counts_once_even_when_the_hit_overshoots()
     {
-        TheMenu.DamageAdd = 1;
+        Augments.instance.critChance = 1;
         ProvingGround.AddBug(new Vector2(3, 0)).health = 3;
         Upgrade.instance.Give(WeaponKey.turret, 0);
         Seconds(6);
