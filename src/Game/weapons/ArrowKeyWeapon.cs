@@ -1,7 +1,8 @@
 namespace Marrowclatch.Game;
 
 /// <summary>Throws arrow keys in the screen direction nearest to the player's last step.</summary>
-public sealed class ArrowKeyWeapon(Template leftArrow, Template rightArrow, Template upArrow, Template downArrow) : WeaponController
+public sealed class ArrowKeyWeapon(Template leftArrow, Template rightArrow, Template upArrow, Template downArrow)
+    : WeaponController
 {
     const float ThrowInterval = 0.2f;
     const float Leaning = 0.5f;

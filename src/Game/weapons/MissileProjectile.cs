@@ -1,7 +1,8 @@
 namespace Marrowclatch.Game;
 
 /// <summary>A missile that wobbles out, then homes in on one bug and hurts only that one. Its nose points up.</summary>
-public sealed class MissileProjectile(Body body, Entity rocket, ParticleEmitter smoke, Entity targetLockOb, Entity blast) : Component
+public sealed class MissileProjectile(Body body, Entity rocket, ParticleEmitter smoke, Entity targetLockOb, Entity blast)
+    : Component
 {
     public const float BlastTime = 0.35f;
 

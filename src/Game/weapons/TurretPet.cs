@@ -1,7 +1,8 @@
 namespace Marrowclatch.Game;
 
 /// <summary>A small turret on wheels that trails the player for the whole run.</summary>
-public sealed class TurretPet(Body body, TurretHead head, SpriteRenderer wheels, Sprite[] wheelSprites, ParticleEmitter dust) : Component
+public sealed class TurretPet(Body body, TurretHead head, SpriteRenderer wheels, Sprite[] wheelSprites, ParticleEmitter dust)
+    : Component
 {
     const float ShotInterval = 2;
     const float Speed = 5;

@@ -100,7 +100,8 @@ public sealed class AimedWeaponTests : GameTest
     [Fact]
     public void Newspapers_go_to_the_fullest_quadrant_and_bugs_on_an_axis_count_nowhere()
     {
-        foreach (var offset in (Vector2[])[new(-4, 3), new(-6, 3), new(4, -3), new(5, 0), new(7, 0)]) ProvingGround.AddBug(offset);
+        Vector2[] offsets = [new(-4, 3), new(-6, 3), new(4, -3), new(5, 0), new(7, 0)];
+        foreach (var offset in offsets) ProvingGround.AddBug(offset);
         Assert.True(First<StraightMover>(WeaponKey.newspaper).velocity is { X: < 0, Y: > 0 });
     }
 

@@ -7,7 +7,8 @@ public static partial class Arsenal
         var side = root.AddChild("Side");
         side.AddChild("Picture").Show("weapon_axe", DrawLayer.Effects);
         side.AddChild("Whirl").Animate("weapon_axe_whirl", DrawLayer.Effects, fps: 20);
-        side.AddChild("Mound", new Vector2(0.2f, -0.45f), on: false).Show("weapon_axe_mound", DrawLayer.Actors).SortOffset = -0.1f;
+        var mound = side.AddChild("Mound", new Vector2(0.2f, -0.45f), on: false);
+        mound.Show("weapon_axe_mound", DrawLayer.Actors).SortOffset = -0.1f;
 
         var edge = root.Hurts(WeaponName.Axe, new CircleCollider { Radius = 0.6f });
         var path = root.Add(new LineRenderer

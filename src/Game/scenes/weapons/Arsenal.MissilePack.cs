@@ -19,7 +19,8 @@ public static partial class Arsenal
         var lockOn = root.AddChild("Lock On", on: false);
         lockOn.Animate("weapon_missilePack_lock", DrawLayer.Effects, fps: 8);
         var blast = root.AddChild("Blast", on: false);
-        blast.Animate("weapon_missilePack_blast", DrawLayer.Effects, fps: 5 / MissileProjectile.BlastTime, FlipbookEnd.Hold).Order = 3;
+        var blastFps = Sprites.Frames("weapon_missilePack_blast").Length / MissileProjectile.BlastTime;
+        blast.Animate("weapon_missilePack_blast", DrawLayer.Effects, blastFps, FlipbookEnd.Hold).Order = 3;
         root.Add(new MissileProjectile(root.Add(new Body { IsKinematic = true }), rocket, smoke, lockOn, blast));
     });
 

@@ -16,10 +16,12 @@ public static partial class Arsenal
         var head = root.AddChild("Arm").AddChild("Sythe Head");
         head.Show("weapon_sythe", DrawLayer.Effects).Order = 2;
         head.Hurts(WeaponName.Sythe, new CircleCollider { Radius = 0.85f, Offset = new Vector2(0.6f, 0.3f) });
-        head.AddChild("Wake", new Vector2(1, 0)).Add(new TrailRenderer { StartWidth = 0.7f, Life = 0.16f, Color = Color.White.WithAlpha(0.4f) });
+        var wake = head.AddChild("Wake", new Vector2(1, 0));
+        wake.Add(new TrailRenderer { StartWidth = 0.7f, Life = 0.16f, Color = Color.White.WithAlpha(0.4f) });
 
         root.Add(new Animator(SytheSwing));
-        root.Add(new SytheChain(head, root.Add(new LineRenderer { Link = Sprites.Get("weapon_sythe_link"), Layer = DrawLayer.Pickups })));
+        var chain = root.Add(new LineRenderer { Link = Sprites.Get("weapon_sythe_link"), Layer = DrawLayer.Pickups });
+        root.Add(new SytheChain(head, chain));
     });
 
     static partial void BuildSythe(Entity weapon) => weapon.Add(new SytheWeapon(SwungSythe));

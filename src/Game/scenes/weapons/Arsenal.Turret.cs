@@ -5,7 +5,7 @@ public static partial class Arsenal
     static readonly Template TurretPuff = Dressing.OneShot("weapon_turret_puff", fps: 12);
 
     static readonly Animation TurretUnfolds = new Animation("Appear", 0.35f)
-        .Scale((0, new Vector2(0.3f, 0)), (0.15f, new Vector2(0.8f, 1.35f)), (0.25f, new Vector2(1.2f, 0.85f)), (0.35f, Vector2.One));
+        .Scale((0, new Vector2(0.3f, 0)), (0.15f, new(0.8f, 1.35f)), (0.25f, new(1.2f, 0.85f)), (0.35f, Vector2.One));
 
     static readonly Template PlacedTurret = new("Turret", root =>
     {
@@ -20,7 +20,7 @@ public static partial class Arsenal
         var wheels = root.Show(Wheels, DrawLayer.Actors);
         wheels.ShadowWidth = 1.1f;
         var head = AddTurretHead(root, "weapon_turret_pet", height: 0.6f);
-        var dust = root.Add(new ParticleEmitter { Frames = Sprites.Frames("fx_step_dust"), Layer = DrawLayer.Shadows, Life = 0.4f });
+        var dust = root.Add(new ParticleEmitter { Frames = Sprites.Frames("fx_step_dust"), Layer = DrawLayer.Shadows });
         root.Add(new TurretPet(root.Add(new Body { IsKinematic = true }), head, wheels, Sprites.Frames(Wheels), dust));
     });
 
