@@ -64,10 +64,7 @@ public sealed class EnemyTests : GameTest
     {
         var bug = Bug("bug_grub", Far);
         (bug.swarm, bug.health, bug.zapped) = (true, 1000, true);
-        Upgrade.instance.Give(WeaponKey.splooger, 0);
-        WaitUntil(() => Stats.instance[WeaponKey.splooger] > 0);
-        Upgrade.instance[WeaponKey.splooger].owned = false;
-        var glue = World.Need<SploogBlob>().Entity;
+        var glue = Strike(bug, WeaponName.Splooger, new SploogBlob(picture: null!, anim: null!, cirCol: null!, puddles: []));
         var cloud = Strike(bug, WeaponName.BugSpray);
         Seconds(0.5f);
         Assert.True(bug.circleCollider.IsTrigger);
