@@ -28,6 +28,9 @@ public sealed class SpriteRenderer : Renderer, ISpriteHolder
     /// <summary>The colour of a line one pixel wide around the sprite's shape; clear for none.</summary>
     public Color Rim { get; set; }
 
+    /// <summary>Draws the rim with the shadows, so that a crowd has one line around it and none within.</summary>
+    public bool RimBeneath { get; set; }
+
     /// <summary>The width of the oval shadow under the sprite's lower edge, before the entity's scale; 0 for none.</summary>
     public float ShadowWidth { get; set; }
 
@@ -56,33 +59,41 @@ public sealed class SpriteRenderer : Renderer, ISpriteHolder
         var sprite = Sprite!;
         var matrix = Flipped(placement);
         var area = AreaOf(sprite);
-        var floor = Sunk > 0 ? area.Min.Y + Sunk : float.NegativeInfinity;
         if (Tiled)
         {
             DrawTiles(batch, sprite, area, matrix);
             return;
         }
 
-        if (Rim.A > 0) DrawAbove(floor, batch, sprite.Rim, matrix, Rim.WithAlpha(Rim.A * Color.A), Ink.Solid, area.Grown(Pixel));
-        DrawAbove(floor, batch, sprite, matrix, Color, Ink, area);
-        if (Flash > 0) DrawAbove(floor, batch, sprite, matrix, FlashColor.WithAlpha(Flash * Color.A), Ink.Solid, area);
+        if (!RimBeneath) DrawRim(batch, matrix);
+        DrawUnsunk(batch, sprite, matrix, Color, Ink, area);
+        if (Flash > 0) DrawUnsunk(batch, sprite, matrix, FlashColor.WithAlpha(Flash * Color.A), Ink.Solid, area);
     }
 
     protected internal override void DrawShadow(QuadBatch batch, in Matrix3x2 placement)
     {
-        if (ShadowWidth <= 0 || Sunk > 0) return;
-
-        var width = ShadowWidth * new Vector2(placement.M11, placement.M12).Length();
-        var offset = ShadowOffset + new Vector2(0, Foot(placement) - placement.M32 + ShadowRise);
-        GroundShadow.Draw(batch, placement.Translation + PixelGrid.Snap(offset), width, Color.A);
+        if (ShadowWidth > 0 && Sunk <= 0)
+        {
+            var width = ShadowWidth * new Vector2(placement.M11, placement.M12).Length();
+            var offset = ShadowOffset + new Vector2(0, Foot(placement) - placement.M32 + ShadowRise);
+            GroundShadow.Draw(batch, placement.Translation + PixelGrid.Snap(offset), width, Color.A);
+        }
+        if (RimBeneath) DrawRim(batch, Flipped(placement));
     }
 
-    static void DrawAbove(float floor, QuadBatch batch, Sprite sprite, in Matrix3x2 matrix, Color color, Ink ink, Rect area)
+    void DrawRim(QuadBatch batch, in Matrix3x2 matrix)
+    {
+        if (Rim.A <= 0) return;
+
+        DrawUnsunk(batch, Sprite!.Rim, matrix, Rim.WithAlpha(Rim.A * Color.A), Ink.Solid, AreaOf(Sprite).Grown(Pixel));
+    }
+
+    void DrawUnsunk(QuadBatch batch, Sprite sprite, in Matrix3x2 matrix, Color color, Ink ink, Rect area)
     {
         var texels = sprite.Texels;
-        if (floor > area.Min.Y)
+        if (Sunk > 0)
         {
-            var hidden = Maths.Share(area.Min.Y, area.Max.Y, floor);
+            var hidden = Maths.Share(area.Min.Y, area.Max.Y, AreaOf(Sprite!).Min.Y + Sunk);
             area = area with { Min = area.Min + new Vector2(0, area.Size.Y * hidden) };
             texels = texels with { Max = texels.Max - new Vector2(0, sprite.Height * hidden) };
         }

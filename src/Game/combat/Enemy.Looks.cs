@@ -18,8 +18,12 @@ public sealed partial class Enemy
     public required StatusIcons spawnedIcons { get; init; }
 
     /// <summary>Gives the rim its colour, or takes it away when the player has switched outlines off.</summary>
-    public void Outlines() => _spriteRenderer.Rim =
-        !menuAccess.enemyOutlines ? Color.Clear : corrupted ? CorruptionOutlineColor : elite ? overrideEliteColor : NormalOutlineColor;
+    public void Outlines()
+    {
+        var color = corrupted ? CorruptionOutlineColor : elite ? overrideEliteColor : NormalOutlineColor;
+        _spriteRenderer.Rim = menuAccess.enemyOutlines ? color : Color.Clear;
+        _spriteRenderer.RimBeneath = !(corrupted || elite || boss);
+    }
 
     /// <summary>Takes the accessibility colour for bugs.</summary>
     public void Tint()
