@@ -6,5 +6,9 @@ public sealed partial class Menu
 
     public void ScrollMaps(Button button) { }
 
-    public void HoverUpgradeSelects(string name) { }
+    public void MapSelect()
+    {
+        currentName = MapNames[0];
+        LoadLevel();
+    }
 }

@@ -23,10 +23,10 @@ public sealed partial class Menu
     /// <summary>Makes the badge popup, and shows the chosen infestation level with its badges.</summary>
     partial void CheckBadges();
 
-    /// <summary>Builds the character grid, and finds <see cref="characterSelectMenu"/>.</summary>
+    /// <summary>Builds the character grid.</summary>
     partial void CreateCharacterTiles();
 
-    /// <summary>Wires the buttons of the character screen and the map selector, and finds <see cref="mapSelector"/>.</summary>
+    /// <summary>Sets the map selector up, and fills the stats drawer.</summary>
     partial void TheListeners();
 
     // Once, when "save.txt" has been read, in this order.
@@ -56,10 +56,10 @@ public sealed partial class Menu
     partial void TintBuyButtons();
 
     /// <summary>Starts the character screen's slide-out.</summary>
-    partial void Back();
+    public partial void Back();
 
     /// <summary>Buys the chosen character, or goes on to the map selector with one that is owned.</summary>
-    partial void BuyToMapSelect();
+    public partial void BuyToMapSelect();
 
     // In every scene.
 

@@ -3,7 +3,7 @@ namespace Marrowclatch.Game;
 /// <summary>What the player owns in this run, and the card screen that adds to it.</summary>
 public sealed partial class Upgrade : Component
 {
-    static readonly Dictionary<string, WeaponKey> StartingWeapons = new()
+    public static readonly Dictionary<string, WeaponKey> StartingWeapons = new()
     {
         ["Ron(Clone)"] = WeaponKey.flySwatter,
         ["Debra(Clone)"] = WeaponKey.saltShotgun,

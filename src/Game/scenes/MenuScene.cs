@@ -14,5 +14,6 @@ public static partial class MenuScene
         AddLanguages(canvas);
         AddControlsAndCredits(canvas);
         AchievementPanels.AddMenu(canvas);
+        AddCharacterScreen(canvas);
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Marrowclatch.Game;
 
 /// <summary>Keeps the current language, stores the player's choice, and has every text follow it.</summary>
@@ -28,6 +30,11 @@ public sealed class LanguageHandler : Component
 
     /// <summary>A key's text in the current language, for texts that are put together at run time.</summary>
     public static string Translate(string? key) => Instance?.GetTranslation(key) ?? "";
+
+    /// <summary>A key's text with numbers put in for its {0}, {1} and so on.</summary>
+    public static string Format(string key, params object[] values) => Fill(Translate(key), values);
+
+    public static string Fill(string text, params object[] values) => string.Format(CultureInfo.InvariantCulture, text, values);
 
     public static Sprite FlagOf(LanguageType language) => Sprites.Get($"flag_{language - LanguageType.English}");
 

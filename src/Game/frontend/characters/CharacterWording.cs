@@ -1,0 +1,43 @@
+using System.Text.RegularExpressions;
+
+namespace Marrowclatch.Game;
+
+/// <summary>Puts a character's numbers and passive into words, for the stats drawer.</summary>
+public static partial class CharacterWording
+{
+    const string StressColour = "#FFEB04FF";
+
+    public static string[] Stats(CastMember member) =>
+    [
+        Line("select_speed", member.Speed),
+        Line("select_health", member.Health),
+        Line("select_regen", member.Regen),
+        Passive(member),
+    ];
+
+    /// <summary>As in "#FF0000FF".</summary>
+    static string HexConverter2(Color color) =>
+        "#" + string.Concat(new[] { color.R, color.G, color.B, color.A }.Select(share => $"{Maths.Round(share * 255):X2}"));
+
+    static string Line(string key, float value) => Headed(LanguageHandler.Format(key, value), size: 100);
+
+    /// <summary>A passive's text has its charge time in [brackets], and what it stresses between *stars*.</summary>
+    static string Passive(CastMember member)
+    {
+        var chargeColour = HexConverter2(member.ChargeColor == Color.Clear ? Color.White : member.ChargeColor);
+        var text = LanguageHandler.Translate($"passive_{member.Passive}")
+            .Replace("{0}", "<size=120>{0}</size>").Replace("[", $"<color={chargeColour}>").Replace("]", "</color>");
+        text = Stressed().Replace(text, $"<color={StressColour}><size=120>$1</size></color>");
+        return Headed(LanguageHandler.Fill(text, member.ChargeTime, member.FiringTime), size: 90);
+    }
+
+    /// <summary>Leaves what stands before the colon in the box's own colour, and sets the rest in white.</summary>
+    static string Headed(string text, int size)
+    {
+        var parts = text.Split(": ", 2);
+        return $"{parts[0]}: <color=white><size={size}>{parts[1]}</size></color>";
+    }
+
+    [GeneratedRegex(@"\*(.+?)\*")]
+    private static partial Regex Stressed();
+}

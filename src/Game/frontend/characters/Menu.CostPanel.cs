@@ -1,0 +1,92 @@
+namespace Marrowclatch.Game;
+
+// The panel that shows the price of the gun or shop tile that has the focus.
+public sealed partial class Menu
+{
+    const float baseCostSlideSpeed = 3300, CostBraking = 380, CostAcceleration = 500;
+    const float CostLinger = 0.3f, TappedCostTime = 4;
+    const float PriceSize = 115, MaxedSize = 92;
+
+    /// <summary>From beyond the first x, the panel starts its way in with a jump to the second.</summary>
+    const float CostFarX = 1360, CostEntryX = 1350;
+
+    public static readonly Vector2 CostAway = new(1632, -438);
+
+    static readonly Vector2 CostShown = new(1000, -438);
+
+    public Entity CostDisplayOb = null!;
+    public Label CostText = null!;
+    public float hoverUpgradeCost;
+
+    /// <summary>What has the focus is owned, or at its last level.</summary>
+    public bool hoverUpgradeMaxed;
+
+    /// <summary>A tap has opened the panel.</summary>
+    public bool openUpUpgrade;
+
+    float costSlideSpeed = baseCostSlideSpeed;
+    float unhoverSlideInTimer, mobileUpgradeDecayTimer;
+
+    /// <summary>The panel has left its place, and does not wait before it goes.</summary>
+    bool slideNotComplete;
+
+    (int Price, bool Maxed, bool Gun)? costShown;
+
+    /// <summary>The sound and shake of a purchase, or of any other press.</summary>
+    public void CamShake(bool success)
+    {
+        soundEffects.PlayOnce(success ? buttonClickSound : buttonFailSound);
+        Camera.Shake(magnitude: success ? 1.4f : 0.45f, roughness: success ? 4.2f : 2.2f, fadeIn: 0.1f, fadeOut: 0.2f);
+    }
+
+    void UpdateCostPanel()
+    {
+        if (!(Mobile ? openUpUpgrade : overAnUpgrade))
+        {
+            unhoverSlideInTimer += Clock.FrameTime;
+            slideNotComplete |= CostDisplayOb.LocalPosition.X != CostShown.X;
+            if (unhoverSlideInTimer >= CostLinger || slideNotComplete) SlideCost(true);
+            return;
+        }
+
+        if (unhoverSlideInTimer != 0) (unhoverSlideInTimer, slideNotComplete, costSlideSpeed) = (0, false, baseCostSlideSpeed);
+        SlideCost(false);
+        WriteCost();
+        if (!Mobile) return;
+
+        mobileUpgradeDecayTimer += Clock.FrameTime;
+        if (mobileUpgradeDecayTimer < TappedCostTime) return;
+
+        (mobileUpgradeDecayTimer, openUpUpgrade, slideNotComplete) = (0, false, true);
+        HoverUpgradeSelects("");
+    }
+
+    void WriteCost()
+    {
+        var cost = (Price: Maths.Round(hoverUpgradeCost), hoverUpgradeMaxed, overWeapon);
+        if (cost == costShown) return;
+
+        costShown = cost;
+        CostText.FontSize = hoverUpgradeMaxed ? MaxedSize : PriceSize;
+        CostText.Text = hoverUpgradeMaxed
+            ? LanguageHandler.Translate(overWeapon ? "cost_unlocked" : "cost_max_level")
+            : $"<size=65>{LanguageHandler.Translate("cost_price")}</size> <sprite=2 tint>{cost.Price}";
+    }
+
+    /// <param name="slideIn">Into the edge of the screen, and so out of sight.</param>
+    void SlideCost(bool slideIn)
+    {
+        var (place, time) = (CostDisplayOb.LocalPosition, Clock.FrameTime);
+        if (slideIn)
+        {
+            costSlideSpeed = MathF.Max(costSlideSpeed, baseCostSlideSpeed) + CostAcceleration * time;
+            CostDisplayOb.LocalPosition = place.Toward(CostAway, 2 * costSlideSpeed * time);
+        }
+        else if (place != CostShown)
+        {
+            costSlideSpeed -= CostBraking * time;
+            if (place.X > CostFarX) place.X = CostEntryX;
+            CostDisplayOb.LocalPosition = place.Toward(CostShown, costSlideSpeed * time);
+        }
+    }
+}

@@ -1,0 +1,134 @@
+namespace Marrowclatch.Game;
+
+// The gun strip: pointing at a gun, buying and choosing it, and the panel of its numbers.
+public sealed partial class Menu
+{
+    static readonly Color UnownedGun = Color.Grey(0.1f, 0.7f);
+    static readonly Color UnownedDisplay = new(127 / 255f, 209 / 255f, 205 / 255f, 0.7f);
+    static readonly Color NoHighlight = Color.Grey(1, 0), Highlighted = new(1, 1, 0.5f, 0.4f), Dimmed = Color.Grey(0.1f, 0.3f);
+
+    public Label gs_Title = null!, gs_Damage = null!, gs_Reload = null!;
+
+    /// <summary>The gun that the strip was last set to, and the one that the panel shows.</summary>
+    int previousGunSel, currentlySetGun;
+
+    /// <summary>The gun button that a finger tapped last; a second tap on it buys.</summary>
+    string currentlySelectedUpgrade = "";
+
+    /// <summary>What a press on a gun's button does: buys the gun if it can, and chooses it if it is owned.</summary>
+    public void Upgrades(int index)
+    {
+        var gun = gunList[index];
+        currentName = gun.ButtonName;
+
+        // A drag that ends on the button it began on arrives as a click.
+        var mayBuy = !scrolling && (!Mobile || currentName == currentlySelectedUpgrade);
+        currentlySelectedUpgrade = currentName;
+        openUpUpgrade |= Mobile;
+        CamShake(false);
+        if (!guns[index] && mayBuy && shellCount >= gun.Cost)
+        {
+            shellCount -= gun.Cost;
+            guns[index] = true;
+        }
+
+        FocusGun(index);
+        if (!guns[index]) return;
+
+        gunSelected = index + 1;
+        Save();
+
+        // Not for a gun that was only looked at, which would be scrolled away from under the pointer.
+        SetGun();
+    }
+
+    /// <summary>Highlights the gun button of that name and dims the others. With no name, all look plain.</summary>
+    public void HoverUpgradeSelects(string upgradeString)
+    {
+        foreach (var gun in gunList)
+        {
+            gun.Widgets.Button.Image.Color =
+                upgradeString == "" ? NoHighlight : upgradeString == gun.ButtonName ? Highlighted : Dimmed;
+        }
+    }
+
+    void SetGun()
+    {
+        previousGunSel = gunSelected;
+        MoveGunScroll(gunSelected);
+        Log.Info("weapon Scrollbar things");
+        ScrollVariables();
+        GunStatsSet(gunSelected);
+        GunCheck();
+    }
+
+    void GunCheck()
+    {
+        for (var i = 0; i < gunList.Length; i++)
+        {
+            var (widgets, owned) = (gunList[i].Widgets, guns[i]);
+            widgets.Picture.Color = owned ? Color.White : UnownedGun;
+            widgets.Display.Color = owned ? Color.White : UnownedDisplay;
+            widgets.Slide.Value = owned ? 1 : 0;
+            widgets.Lock.On = !owned;
+            widgets.Marker.On = i + 1 == gunSelected;
+        }
+    }
+
+    void ShowHoveredGunStats()
+    {
+        // A finger hovers over nothing, so there the gun that was tapped counts.
+        var tapped = Mobile && openUpUpgrade ? currentName : "";
+        var hovered = 0;
+        while (hovered < gunList.Length && gunList[hovered].Widgets.Button.Entity.LocalScale.IsAt(Vector2.One)
+            && gunList[hovered].ButtonName != tapped) hovered++;
+        GunStatsSet(hovered < gunList.Length ? hovered + 1 : gunSelected);
+    }
+
+    void GunStatsSet(int gunNum)
+    {
+        if (gunNum == currentlySetGun) return;
+
+        currentlySetGun = gunNum;
+        if (GunKind.All.ElementAtOrDefault(gunNum - 1) is not { } kind) return;
+
+        gs_Title.Text = LanguageHandler.Translate(gunList[gunNum - 1].TitleKey);
+        gs_Damage.Text = LanguageHandler.Format("select_gun_damage", kind.damage);
+        gs_Reload.Text = LanguageHandler.Format("select_gun_reload", kind.reloadSpeed);
+    }
+
+    void MouseOverUpgrades()
+    {
+        if (IsOverBackground)
+        {
+            (CostText.Color, hoverUpgradeCost, overWeapon) = (Color.White, 0, false);
+            DropFocus();
+        }
+        for (var i = 0; i < gunList.Length; i++)
+        {
+            if (gunList[i].ButtonName == currentName) FocusGun(i);
+        }
+    }
+
+    void MobileUpgradeCheck()
+    {
+        if (IsOverBackground) openUpUpgrade = false;
+    }
+
+    bool IsOverBackground => currentName is "back" or "backW";
+
+    void DropFocus()
+    {
+        overAnUpgrade = hoverUpgradeMaxed = false;
+        HoverUpgradeSelects("");
+    }
+
+    void FocusGun(int index)
+    {
+        var gun = gunList[index];
+        (hoverUpgradeCost, hoverUpgradeMaxed) = (gun.Cost, guns[index]);
+        CostText.Color = guns[index] || shellCount >= gun.Cost ? Color.White : TooDear;
+        overAnUpgrade = overWeapon = true;
+        HoverUpgradeSelects(gun.ButtonName);
+    }
+}

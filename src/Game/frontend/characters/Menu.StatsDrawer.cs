@@ -1,0 +1,60 @@
+namespace Marrowclatch.Game;
+
+// The drawer that the player pulls up to read the chosen character's numbers and passive.
+public sealed partial class Menu
+{
+    /// <summary>In units a physics step. The extra speed starts as large, and decays by so much a second.</summary>
+    const float targetPullerSpeed = 50, PullerDecay = 8;
+
+    public static readonly Vector2 PullerDown = new(0, -1265);
+
+    static readonly Vector2 PullerUp = new(0, -72);
+
+    public Entity pickerUpperOb = null!;
+    public Button pickerUpperBut = null!;
+
+    /// <summary>The text boxes, one for each of <see cref="CharacterWording.Stats"/>.</summary>
+    public Label[] pullerStatObs = [];
+
+    /// <summary>The drawer is up, or on its way there.</summary>
+    public bool pickerUp;
+
+    float curPulSpd;
+
+    /// <summary>Raises or lowers the drawer.</summary>
+    public void PullerUpper()
+    {
+        if (!pickerUp)
+        {
+            shopCloseBool = true;
+            PullerCheck();
+            return;
+        }
+
+        (pickerUp, curPulSpd) = (false, targetPullerSpeed);
+        menusToEscape.Remove(pickerUpperOb);
+    }
+
+    /// <summary>Raises the drawer if it is down.</summary>
+    public void PullerCheck()
+    {
+        (pickerUp, curPulSpd) = (true, targetPullerSpeed);
+        AddToEscape(pickerUpperOb, PullerUpper);
+    }
+
+    void Mover()
+    {
+        if (curPulSpd > 0) curPulSpd -= PullerDecay * Clock.StepLength;
+        var target = pickerUp ? PullerUp : PullerDown;
+        pickerUpperOb.LocalPosition = pickerUpperOb.LocalPosition.Toward(target, targetPullerSpeed + curPulSpd);
+        pickerUpperBut.Entity.NeedChild("Arrow").LocalRotation = pickerUp ? -90 : 90;
+    }
+
+    void PullerStats()
+    {
+        var member = Cast.Members[characterselected];
+        pickerUpperOb.NeedChild("CharacterStat").Need<Flipbook>().Play(Sprites.Frames($"{ChosenCharacter.Key}_idle"));
+        pickerUpperOb.NeedChild("Name").Need<Label>().Text = member.Name;
+        foreach (var (box, text) in pullerStatObs.Zip(CharacterWording.Stats(member))) box.Text = text;
+    }
+}
