@@ -25,6 +25,8 @@ sealed class CharacterShots : Shots
         foreach (var character in menu.characters) character.Unlocked = true;
         Array.Fill(menu.guns, true);
         (menu.shellCount, menu.gunSelected) = (12345, 5);
+        Wait(1);
+        WaitUntil(() => menu.acomp.popups.Count == 0);
         Scenes.Load(0);
         Open();
         for (var i = 0; i < menu.characters.Length; i++)

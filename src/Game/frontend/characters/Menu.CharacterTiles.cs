@@ -65,7 +65,9 @@ public sealed partial class Menu
 
         var travel = RowPitch * maxRows;
         characterMaxPos = characterBasePos + new Vector2(0, travel + (maxRows + 1 >= LongGridRows ? LongGridOverrun : 0));
-        characterPicker.NeedChild("Footer").LocalPosition = FirstTile + new Vector2(charXOffset / 2, -travel);
+        var footer = characterPicker.NeedChild("Footer");
+        footer.LocalPosition = FirstTile + new Vector2(charXOffset / 2, -travel);
+        footer.NeedChild("Crew Complete").On = characterNums.Count == characters.Length;
         postLoad = true;
     }
 }

@@ -55,11 +55,14 @@ public sealed class ButtonSelectedHighlighter : Component
         var frame = selector.Entity;
 
         // A finger has no use for the frame, and the pause button would wear it for a whole run.
-        frame.On = !menuAccess.Mobile || menuAccess.InNavigationMode;
+        frame.On = menuAccess.InNavigationMode || (!menuAccess.Mobile && !IsScrolledAway(target));
         if (frame.Parent!.Children[^1] != frame) frame.BringToFront();
         (selector.Size, selector.Pivot) = (target.Size, target.Pivot);
         (frame.Position, frame.Rotation, frame.Scale) = (target.Position, target.Entity.Rotation, target.Entity.Scale);
     }
+
+    static bool IsScrolledAway(UiRect target) =>
+        target.Entity.GetAbove<UiMask>() is { } mask && !mask.Entity.Box.CanvasBounds.Contains(target.CanvasBounds.Centre);
 
     bool Grab(Selectable? control)
     {

@@ -19,11 +19,11 @@ public static class CharacterArt
         var (name, key) = (character.Name, character.Key);
 
         var tile = menu.characterPicker.Box.AddImage(name, $"select_photo_{key}", GridPixel).At(place.X, place.Y);
-        tile.AddImage("Shadow", $"{key}_portrait", GridPixel).At(10, 20).Tinted(Color.Grey(0, 0.25f));
-        var button = tile.AddImage($"{name}_Character", $"{key}_portrait", GridPixel).At(0, 20)
+        tile.AddImage("Shadow", $"{key}_portrait", GridPixel).At(10, 40).Tinted(Color.Grey(0, 0.25f));
+        var button = tile.AddImage($"{name}_Character", $"{key}_portrait", GridPixel).At(0, 40)
             .AsButton(() => menu.ChooseCharacter(index)).With(new Tracker { character = true });
         button.Looks = NeverGreyed;
-        tile.AddLabel("Name", name, 50).Sized(270, 60).At(0, -165).Tinted(Palette.Of('m')).Effect = TextEffect.None;
+        tile.AddLabel("Name", name, 50).Sized(260, 60).At(0, -145).Inked();
         var padlock = tile.AddImage("Lock", "ui_lock", GridPixel).At(0, -30).ClickThrough();
         var marker = tile.AddImage("Marker", "select_marker", GridPixel).Sized(300, 400).At(0, 6.25f).ClickThrough().Hidden();
 
@@ -34,6 +34,9 @@ public static class CharacterArt
         var buy = character.Cost > 0 ? AddBuyButton(panel, character, menu) : null;
         return new(tile, button, marker.Entity, panel.Entity, portrait, play, buy, padlock.Entity);
     }
+
+    /// <summary>Makes a label dark and plain, as if written on paper.</summary>
+    public static void Inked(this Label label) => (label.Color, label.Effect) = (Palette.Of('m'), TextEffect.None);
 
     static Image Dress(UiRect panel, CharacterEntry character)
     {

@@ -33,7 +33,7 @@ public static partial class MenuScene
         decor.AddImage("Window", "select_window").At(-904, 300).With(Fluttering("select_window", 2));
         decor.AddImage("Beam", "select_beam").Sized(2560, 104).At(0, 668).Tiled = true;
         var note = decor.AddImage("Prompt", "ui_paper").Sized(520, 400).At(CharacterArt.PanelX, 40);
-        note.AddText("select_prompt", 440, 200, 60).At(0, 40).Tinted(Palette.Of('m')).Effect = TextEffect.None;
+        note.AddText("select_prompt", 440, 200, 60).At(0, 40).Inked();
         note.AddImage("Arrow", "ui_arrow", 8).At(0, -116).Entity.LocalRotation = 180;
 
         var back = screen.AddImage("BackButton", "ui_button_stop").Sized(160, 92).At(-1176, 668).AsButton(menu.Back);
@@ -59,8 +59,11 @@ public static partial class MenuScene
 
         // The grid moves this to its last row.
         var footer = grid.AddBox("Footer").ClickThrough();
-        footer.AddImage("Note", "ui_paper", CharacterArt.GridPixel).Sized(600, 400).At(0, -450)
-            .AddText("select_recruiting", 520, 310, 50).At(0, -10).Tinted(Palette.Of('m')).Effect = TextEffect.None;
+        foreach (var (name, key) in new[] { ("Help Wanted", "select_recruiting"), ("Crew Complete", "select_crew_complete") })
+        {
+            footer.AddImage(name, "ui_paper", CharacterArt.GridPixel).Sized(600, 400).At(0, -450)
+                .AddText(key, 520, 310, 50).At(0, -10).Inked();
+        }
         footer.AddImage("Trophies", "select_trophies", CharacterArt.GridPixel).At(0, -900);
 
         menu.characterSelectScrollbar = AddListBar(screen, "CharacterSelectScrollBar", menu.ScrollCharacterSelect)

@@ -1,0 +1,248 @@
+namespace Marrowclatch.Tests;
+
+public sealed class CharacterScreenTests : GameTest
+{
+    public enum Device { Mouse, Keyboard, Gamepad, Touch }
+
+    static readonly Vector2[] Directions = [Vector2.UnitY, -Vector2.UnitY, -Vector2.UnitX, Vector2.UnitX];
+    static readonly Key[] Arrows = [Key.UpArrow, Key.DownArrow, Key.LeftArrow, Key.RightArrow];
+    static readonly PadButton[] DPad = [PadButton.DPadUp, PadButton.DPadDown, PadButton.DPadLeft, PadButton.DPadRight];
+
+    Device device;
+
+    static Entity Screen => TheMenu.characterSelectMenu!;
+
+    [Theory]
+    [InlineData(Device.Mouse)]
+    [InlineData(Device.Keyboard)]
+    [InlineData(Device.Gamepad)]
+    [InlineData(Device.Touch)]
+    public void A_bought_character_and_gun_go_into_the_run_and_outlast_a_restart(Device player)
+    {
+        Open(player, shells: 333 + 200 + 7);
+        Use(Gun("Sword").Button);
+        if (player == Device.Touch) Use(Gun("Sword").Button);
+        Use(Hero("Agnes").Button);
+        Use(Hero("Agnes").Play);
+        Assert.True(TheMenu.InMenuScene);
+        Assert.Equal("Shells: 7", TheMenu.shell.Text);
+
+        Use(Hero("Agnes").Play);
+        WaitUntil(() => !TheMenu.InMenuScene);
+        Assert.StartsWith("Agnes", World.Tagged(Tags.Player)!.Name);
+
+        Boot();
+        Assert.Equal((7, 6), (TheMenu.shellCount, TheMenu.gunSelected));
+        Assert.Equal((false, Color.White), (Hero("Agnes").Buy!.Entity.On, Hero("Agnes").Portrait.Color));
+        Assert.Equal(["Sword"], TheMenu.gunList.Where(gun => gun.Widgets.Marker.On).Select(gun => gun.Name));
+        Assert.Equal("Sword", TheMenu.gs_Title.Text);
+    }
+
+    [Fact]
+    public void One_shell_too_few_shows_red_and_buys_nothing()
+    {
+        var red = new Color(1, 0, 0);
+        Open(Device.Mouse, shells: 249);
+        Use(Hero("Debra").Button);
+        Use(Hero("Debra").Play);
+        Use(Gun("Crossbow").Button);
+        Assert.Equal((249, 1, false), (TheMenu.shellCount, TheMenu.gunSelected, TheMenu.characters[1].Unlocked));
+        Assert.Equal((red, red), (Hero("Debra").Buy!.Image.Color, TheMenu.CostText.Color));
+        Assert.EndsWith(">250", TheMenu.CostText.Text);
+        Assert.Equal((1000, "Crossbow"), (TheMenu.CostDisplayOb.LocalPosition.X, TheMenu.gs_Title.Text));
+
+        TheMenu.shellCount++;
+        InputFeed.MovePointer(new Vector2(1000, -660));
+        Seconds(0.6f);
+        Assert.Equal(new Color(0, 1, 0), Hero("Debra").Buy!.Image.Color);
+        Assert.Equal((1632, "Revolver"), (TheMenu.CostDisplayOb.LocalPosition.X, TheMenu.gs_Title.Text));
+    }
+
+    [Fact]
+    public void A_first_tap_on_a_gun_only_shows_its_price_for_four_seconds()
+    {
+        Open(Device.Touch, shells: 1000);
+        foreach (var name in new[] { "Ak-47", "Revolver", "Ak-47" }) Use(Gun(name).Button);
+        Assert.Equal((1000, 1000), (TheMenu.shellCount, TheMenu.CostDisplayOb.LocalPosition.X));
+        Assert.Equal("Ak-47", TheMenu.gs_Title.Text);
+
+        Seconds(4);
+        Assert.Equal(1632, TheMenu.CostDisplayOb.LocalPosition.X);
+    }
+
+    [Theory]
+    [InlineData("lemonKills", 1500, 4)]
+    [InlineData("axeDamage", 9999, 5)]
+    [InlineData("turretKills", 2000, 6)]
+    [InlineData("missilesFired", 999, 7)]
+    public void A_later_character_gets_a_tile_at_their_threshold(string counter, int threshold, int index)
+    {
+        TheMenu.Fields.Ref<int>(counter) = threshold - 1;
+        ReturnToMenu();
+        Assert.Equal([0, 1, 2, 3], TheMenu.characterNums);
+
+        StartRun();
+        TheMenu.Fields.Ref<int>(counter)++;
+        ReturnToMenu();
+        Assert.Equal([0, 1, 2, 3, index], TheMenu.characterNums);
+
+        QuitAndRestart();
+        Assert.Equal([0, 1, 2, 3, index], TheMenu.characterNums);
+    }
+
+    [Theory]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(8)]
+    public void The_keys_reach_every_tile_and_gun_and_scroll_it_into_view(int tiles)
+    {
+        foreach (var character in TheMenu.characters.Take(tiles)) character.Enabled = true;
+        ReturnToMenu();
+        Open(Device.Keyboard);
+        var heroes = TheMenu.characters.Take(tiles).Select(character => character.Widgets!.Button);
+        foreach (var button in heroes.Concat(TheMenu.gunList.Select(gun => gun.Widgets.Button)))
+        {
+            WalkTo(button);
+            Assert.True(IsInView(button), button.Entity.Name);
+        }
+    }
+
+    [Fact]
+    public void Tab_skips_missing_characters_and_escape_leads_out_step_by_step()
+    {
+        TheMenu.missilesFired = 999;
+        ReturnToMenu();
+        Open(Device.Keyboard);
+        foreach (var expected in new[] { "Debra", "Cletus", "Agnes", "Jill", "Ron" })
+        {
+            Press(Key.Tab);
+            Seconds(0.4f);
+            Assert.Equal([$"{expected}Select"], Screen.NeedChild("Panels").Children.Where(it => it.On).Select(it => it.Name));
+            Assert.True(Hero(expected).Play.IsSelected);
+        }
+        Assert.Equal(-72, TheMenu.pickerUpperOb.LocalPosition.Y);
+        Assert.Contains("<color=#FCA32DFF><size=120>35</size> seconds</color>", TheMenu.pullerStatObs[^1].Text);
+
+        foreach (var open in new Func<bool>[] { () => Hero("Ron").Panel.On, () => TheMenu.pickerUp, () => Screen.On })
+        {
+            Assert.True(open());
+            Press(Key.Escape);
+            Seconds(0.4f);
+            Assert.False(open());
+            Assert.True(UiEvents.Selected!.Need<Selectable>().IsUsable);
+        }
+    }
+
+    [Fact]
+    public void The_back_button_leaves_nothing_for_escape_to_close()
+    {
+        Open(Device.Mouse);
+        Use(TheMenu.pickerUpperBut);
+        Use(Screen.NeedChild("BackButton").Need<Button>());
+
+        Assert.Equal((false, false), (Screen.On, OnCanvas("ShellCounter").On));
+        Assert.Empty(TheMenu.menusToEscape);
+        Assert.True(OnCanvas("PlayButton").Need<Button>().IsUsable);
+    }
+
+    [Fact]
+    public void Every_text_fits_in_every_language()
+    {
+        foreach (var character in TheMenu.characters) character.Enabled = true;
+        ReturnToMenu();
+        Open(Device.Mouse, shells: 99999);
+        List<string> misfits = [];
+        foreach (var language in TranslationTable.Languages.Where(LanguageHandler.CanShow))
+        {
+            LanguageHandler.Instance!.ChangeLanguage((int)language);
+            for (var i = 0; i < TheMenu.characters.Length; i++)
+            {
+                TheMenu.ChooseCharacter(i);
+                TheMenu.Upgrades(i % TheMenu.gunList.Length);
+                Frames();
+                misfits.AddRange(Screen.GetAllBelow<Label>(true).Append(TheMenu.shell)
+                    .Where(label => label.Overflows || label.LacksGlyph).Select(label => label.Text));
+            }
+        }
+        Assert.True(misfits.Count == 0, string.Join('\n', misfits.Distinct()));
+    }
+
+    static CharacterWidgets Hero(string name) => TheMenu.characters.Single(it => it.Name == name).Widgets!;
+
+    static GunWidgets Gun(string name) => TheMenu.gunList.Single(it => it.Name == name).Widgets;
+
+    static Rect? WindowOf(Button button) => button.Entity.GetAbove<UiMask>()?.Entity.Box.CanvasBounds;
+
+    static bool IsInView(Button button) => WindowOf(button) is not { } window
+        || (window.Contains(button.Box.CanvasBounds.Min) && window.Contains(button.Box.CanvasBounds.Max));
+
+    void Open(Device player, int shells = 0)
+    {
+        device = player;
+        if (player == Device.Touch) Boot(touch: true);
+        if (player == Device.Gamepad) InputFeed.ConnectPad();
+        TheMenu.shellCount = shells;
+        Use(OnCanvas("PlayButton").Need<Button>());
+    }
+
+    /// <summary>Gets to a button and presses it, with nothing but the player's device.</summary>
+    void Use(Button button)
+    {
+        if (device is Device.Keyboard or Device.Gamepad) WalkTo(button);
+        else ScrollTo(button);
+
+        if (device == Device.Keyboard) Press(Key.Return);
+        else if (device == Device.Gamepad) Press(PadButton.South);
+        else if (device == Device.Mouse) Click(button.Entity);
+        else Swipe(button.Position, Vector2.Zero);
+        Seconds(0.4f);
+    }
+
+    void ScrollTo(Button button)
+    {
+        for (var tries = 0; !IsInView(button); tries++)
+        {
+            Assert.True(tries < 20, $"{button} does not scroll into view.");
+            var middle = WindowOf(button)!.Value.Centre;
+            var way = MathF.Sign(button.Position.Y - middle.Y);
+            if (device == Device.Touch)
+            {
+                Swipe(middle, new Vector2(0, -12 * way));
+                continue;
+            }
+
+            InputFeed.MovePointer(middle);
+            InputFeed.TurnWheel(way);
+            Frames();
+        }
+    }
+
+    static void Swipe(Vector2 from, Vector2 stride)
+    {
+        const int Strides = 16;
+        for (var i = 0; i <= Strides; i++)
+        {
+            InputFeed.SetFinger(1, from + stride * i, down: i < Strides);
+            Frames();
+        }
+        Seconds(0.1f);
+    }
+
+    /// <summary>Takes the step that leads most directly to the button, and another one where that has been tried.</summary>
+    void WalkTo(Button button)
+    {
+        Dictionary<Entity, int> visits = [];
+        for (var steps = 0; !button.IsSelected; steps++)
+        {
+            Assert.True(steps < 40, $"{button} cannot be reached from {UiEvents.Selected}.");
+            var here = UiEvents.Selected!;
+            var tried = visits.GetValueOrDefault(here);
+            visits[here] = tried + 1;
+            var way = Enumerable.Range(0, Directions.Length)
+                .OrderByDescending(index => Vector2.Dot(Directions[index], button.Position - here.Position))
+                .ElementAt(tried % Directions.Length);
+            if (device == Device.Gamepad) Press(DPad[way]);
+            else Press(Arrows[way]);
+        }
+    }
+}
