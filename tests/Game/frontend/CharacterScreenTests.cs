@@ -6,7 +6,7 @@ public sealed class CharacterScreenTests : GameTest
 
     static readonly Vector2[] Directions = [Vector2.UnitY, -Vector2.UnitY, -Vector2.UnitX, Vector2.UnitX];
     static readonly Key[] Arrows = [Key.UpArrow, Key.DownArrow, Key.LeftArrow, Key.RightArrow];
-    static readonly PadButton[] DPad = [PadButton.DPadUp, PadButton.DPadDown, PadButton.DPadLeft, PadButton.DPadRight];
+    static readonly PadButton[] DPad = [PadButton.Up, PadButton.Down, PadButton.Left, PadButton.Right];
 
     Device device;
 

@@ -22,11 +22,12 @@ sealed class CharacterShots : Shots
     {
         Wait(1);
         var menu = Menu.sharedMenuAccess;
-        foreach (var character in menu.characters) character.Unlocked = true;
+        foreach (var character in menu.characters) character.Enabled = character.Unlocked = true;
         Array.Fill(menu.guns, true);
         (menu.shellCount, menu.gunSelected) = (12345, 5);
-        Wait(1);
-        WaitUntil(() => menu.acomp.popups.Count == 0);
+
+        // Their four medals come first.
+        Wait(30);
         Scenes.Load(0);
         Open();
         for (var i = 0; i < menu.characters.Length; i++)
