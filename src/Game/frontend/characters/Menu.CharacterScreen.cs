@@ -106,7 +106,7 @@ public sealed partial class Menu
         ReleaseNavigation();
     }
 
-    /// <summary>The key that starts keyboard navigation moves the selection before the widgets listen, so tell them again.</summary>
+    /// <summary>The key that starts navigation moves the selection before the widgets listen, so tell them again.</summary>
     void AnnounceSelection()
     {
         var began = InNavigationMode && !wasNavigating;

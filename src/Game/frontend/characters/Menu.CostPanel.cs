@@ -41,6 +41,8 @@ public sealed partial class Menu
 
     void UpdateCostPanel()
     {
+        // The camera sees nothing of this screen, so the price shakes in its place.
+        CostText.Entity.LocalPosition = Camera.ShakeOffset / DrawList.ViewSize * DrawList.CanvasSize;
         if (!(Mobile ? openUpUpgrade : overAnUpgrade))
         {
             unhoverSlideInTimer += Clock.FrameTime;

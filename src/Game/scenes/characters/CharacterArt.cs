@@ -46,7 +46,7 @@ public static class CharacterArt
         frame.AddText($"about_{character.Key}", 420, 264).Aligned(TextAlign.Left).At(80, -244);
         frame.AddImage("Weapon", "ui_tile").Sized(136, 136).At(-220, -244)
             .AddImage("Icon", $"icon_{Upgrade.StartingWeapons[$"{character.Name}(Clone)"]}");
-        return panel.AddImage("Image", $"{character.Key}_portrait", 8).At(PanelX, 252).ClickThrough();
+        return panel.AddImage("Image", $"{character.Key}_portrait", 8).At(PanelX, 272).ClickThrough();
     }
 
     /// <summary>Keys and pads stay on the play button beneath it, which buys too.</summary>
