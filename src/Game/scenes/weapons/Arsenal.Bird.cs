@@ -1,0 +1,33 @@
+namespace Marrowclatch.Game;
+
+public static partial class Arsenal
+{
+    const float BirdLapTime = 4;
+
+    static readonly Template BirdPeck = Dressing.OneShot("weapon_bird_peck", fps: 16);
+
+    static readonly Template Bluebird = new("Bird", root =>
+    {
+        root.Tag = Tags.Bird;
+        var collider = root.Hurts(WeaponName.Bird, new CircleCollider { Radius = 0.9f, Enabled = false });
+        var picture = root.Show("weapon_bird", DrawLayer.Effects);
+        picture.Order = 1;
+        root.Add(new Bird(picture, root.Add(new Animator(BirdStates)), root.Add(new HitWindow(collider, BirdPeck))));
+    });
+
+    static AnimationGraph BirdStates => field ??= MakeBirdStates();
+
+    static partial void BuildBird(Entity weapon)
+    {
+        var rotater = weapon.AddChild("Rotater");
+        rotater.Add(new Animator(new Animation("Circle", BirdLapTime, Loops: true).Rotate((0, 0), (BirdLapTime, 360))));
+        weapon.Add(new BirdCaller(Bluebird, rotater));
+    }
+
+    static AnimationGraph MakeBirdStates()
+    {
+        var flying = Animation.OfFrames(Bird.Flying, Sprites.Frames("weapon_bird"), fps: 12, loops: true);
+        var diving = Animation.OfFrames(Bird.Diving, Sprites.Frames("weapon_bird_dive"), fps: 12);
+        return new AnimationGraph(flying, diving).When(diving, flying, Bird.FlyFlag).When(flying, diving, Bird.FlyFlag, false);
+    }
+}

@@ -1,0 +1,34 @@
+namespace Marrowclatch.Game;
+
+/// <summary>Giant scissors that pick the closest bug and snip toward it for as long as it lives.</summary>
+public sealed class BigScissorWeapon(Entity scissorOb, Animator anim) : EagerWeapon
+{
+    public const string Snip = "ScissorSnip";
+
+    const float SnipEnd = 0.98f;
+
+    Enemy? closestEnemy;
+
+    protected override void Act()
+    {
+        // Asked every frame, because a bug that went back to its pool may be out again by the next snip.
+        if (!closestEnemy.Exists() || !closestEnemy.Entity.IsActive) closestEnemy = null;
+
+        timer += Clock.FrameTime;
+        if (timer > WithShopBonus(period))
+        {
+            scissorOb.On = true;
+            scissorOb.LocalScale = new Vector2(SizeBuff);
+            if (closestEnemy is null) closestEnemy = Spawner.instance.GetClosestEnemy();
+            else SnipAt(closestEnemy.Position);
+        }
+        if (scissorOb.On && anim.State == Snip && anim.NormalisedTime >= SnipEnd) scissorOb.On = false;
+    }
+
+    void SnipAt(Vector2 target)
+    {
+        timer = 0;
+        Entity.Rotation = (target - Position).Angle();
+        anim.Play(Snip);
+    }
+}

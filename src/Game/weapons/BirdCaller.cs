@@ -1,0 +1,48 @@
+namespace Marrowclatch.Game;
+
+/// <summary>Keeps a flock circling the player, and sends all of it out at once.</summary>
+public sealed class BirdCaller(Template birdOb, Entity rotater) : EagerWeapon
+{
+    const float PatrolRadius = 2;
+    const int ExtraSwoops = 3;
+
+    readonly List<(Bird Bird, Entity PatrolPoint)> flock = [];
+    int swoops = ExtraSwoops;
+
+    protected override void Act()
+    {
+        BirdSpawner();
+        foreach (var (bird, point) in flock) bird.Patrol(point.Position);
+        if (!IsDue(period, strictly: true)) return;
+
+        for (var i = 0; i < count; i++) flock[i].Bird.Attack(swoops);
+        Menu.sharedMenuAccess.PlayEffect(Sounds.Get("weapon_bird"));
+    }
+
+    protected override void Levels()
+    {
+        base.Levels();
+        swoops = holder.GetProjectile() + ExtraSwoops;
+    }
+
+    // The birds fly free of the player, so they would stay behind.
+    protected override void OnSwitchOff()
+    {
+        foreach (var (bird, point) in flock)
+        {
+            bird.OrNull()?.Entity.Destroy();
+            point.OrNull()?.Destroy();
+        }
+        flock.Clear();
+    }
+
+    void BirdSpawner()
+    {
+        while (flock.Count < count)
+        {
+            Log.Info($"{flock.Count}current bird slot in spawner");
+            flock.Add((birdOb.Spawn(Position, Entity.Rotation).Need<Bird>(), rotater.AddChild("Patrol Point")));
+        }
+        for (var i = 0; i < flock.Count; i++) flock[i].PatrolPoint.LocalPosition = Maths.Direction(360f / count * i) * PatrolRadius;
+    }
+}

@@ -1,0 +1,19 @@
+namespace Marrowclatch.Game;
+
+/// <summary>Lets something that is harmless in the air hurt for a moment where it strikes.</summary>
+public sealed class HitWindow(CircleCollider cirCol, Template impact) : Component
+{
+    public const float Length = 0.1f;
+
+    readonly float baseColSize = cirCol.Radius;
+
+    public void Open()
+    {
+        cirCol.Radius = baseColSize * WeaponController.SizeBuff;
+        cirCol.Enabled = true;
+        impact.Spawn(Position).LocalScale *= WeaponController.SizeBuff;
+        After(Length, Close);
+    }
+
+    void Close() => cirCol.Enabled = false;
+}

@@ -1,0 +1,31 @@
+namespace Marrowclatch.Game;
+
+/// <summary>A waffle that hops three times along one line, and splashes syrup at each landing.</summary>
+public sealed class WaffleSquare(SpriteRenderer picture, HitWindow window) : Component
+{
+    const float MaxDist = 3.5f;
+    const float SpeedPerUnit = 2, LaterHopSpeed = 0.5f;
+
+    Lob[] hops = [];
+    int hop;
+    float firstSpeed;
+
+    public void ThrowAt(Vector2 target)
+    {
+        var (start, way) = (Position, (target - Position).Limited(MaxDist));
+        var (first, second, third) = (start + way, start + 1.5f * way, start + 2 * way);
+        hops = [new(start, first), new(first, second), new(second, third)];
+        firstSpeed = MathF.Pow(SpeedPerUnit, hops[0].Span);
+    }
+
+    protected override void OnFrame()
+    {
+        // The next hop takes its first step in the frame of a landing.
+        while (hop < hops.Length && hops[hop].Fly(Entity, hop == 0 ? firstSpeed : firstSpeed * LaterHopSpeed))
+        {
+            window.Open();
+            if (++hop == hops.Length) After(HitWindow.Length, Entity.Destroy);
+        }
+        picture.ShadowOffset = new Vector2(0, hop < hops.Length ? -hops[hop].Height : 0);
+    }
+}

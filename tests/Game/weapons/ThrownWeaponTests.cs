@@ -1,0 +1,63 @@
+using Marrowclatch.Playtest;
+
+namespace Marrowclatch.Tests;
+
+public sealed class ThrownWeaponTests : GameTest
+{
+    [Theory]
+    [InlineData(WeaponKey.grenade, 0, 3)]
+    [InlineData(WeaponKey.grenade, 3.01f, 0)]
+    [InlineData(WeaponKey.waffle, 0, -3)]
+    public void An_awkward_lob_lands_like_any_other(WeaponKey key, float x, float y)
+    {
+        ProvingGround.Enter();
+        ProvingGround.AddBug(new Vector2(x, y));
+        Seconds(0.1f);
+        Upgrade.instance.Give(key, 0);
+        WaitUntil(() => Stats.instance[key] > 0, atMost: 2);
+    }
+
+    [Fact]
+    public void A_straight_grenade_keeps_to_the_ground_and_bursts_on_its_target()
+    {
+        ProvingGround.Enter();
+        var target = ProvingGround.AddBug(new Vector2(6, 0)).Position;
+        Seconds(0.1f);
+        World.Find<GrenadeLauncherWeapon>(includeInactive: true)!.newVersion = false;
+        Upgrade.instance.Give(WeaponKey.grenade, 0);
+        Seconds(0.5f);
+        var grenade = World.Need<Grenade>();
+        Assert.Equal(target.Y, grenade.Position.Y, tolerance: 0.01f);
+
+        WaitUntil(() => World.FindAll<WeaponType>().Count(piece => piece.id == WeaponName.GrenadeShrapnel) >= 6, atMost: 1);
+        Assert.InRange(grenade.Position.DistanceTo(target), 0, 0.1f);
+    }
+
+    [Fact]
+    public void A_fish_stick_volley_ends_when_its_count_drops_below_what_it_has_dropped()
+    {
+        ProvingGround.Enter();
+        Upgrade.instance.Give(WeaponKey.fishStick, 5);
+        WaitUntil(() => World.FindAll<FishStick>().Count == 2);
+        Upgrade.instance.Give(WeaponKey.fishStick, 0);
+        Seconds(1);
+        Assert.Equal(3, World.FindAll<FishStick>().Count);
+    }
+
+    [Fact]
+    public void The_scissors_keep_to_one_bug_until_it_leaves_the_field()
+    {
+        ProvingGround.Enter();
+        var first = ProvingGround.AddBug(new Vector2(4, 0));
+        Upgrade.instance.Give(WeaponKey.bigScissor, 5);
+        WaitUntil(() => Stats.instance[WeaponKey.bigScissor] > 0);
+
+        var second = ProvingGround.AddBug(new Vector2(-3, 0));
+        var unhurt = second.health;
+        Seconds(2);
+        Assert.Equal(unhurt, second.health);
+
+        first.Entity.On = false;
+        WaitUntil(() => second.health < unhurt, atMost: 2);
+    }
+}
