@@ -37,8 +37,7 @@ sealed class WavesShots : Shots
     public void Surviving()
     {
         new RunSetup(Character: 3, Gun: 3).Start();
-        WeaponKey[] weapons = [WeaponKey.corruptingWand, WeaponKey.axe, WeaponKey.splooger, WeaponKey.waffle, WeaponKey.peanut];
-        foreach (var (index, weapon) in weapons.Index()) Stats.instance.Tally(140_000 / (1 + index * index), weapon);
+        foreach (var (index, weapon) in Loadout.Index()) Stats.instance.Tally(140_000 / (1 + index * index), weapon);
         Fight(from: 20 * 60 - 6, seconds: 6.8f);
         Snap("survived");
 
