@@ -9,7 +9,7 @@ public sealed partial class Menu
     /// <summary>Forgets what the screens knew of the last visit: built tiles, locked maps, shadows, the gun shown.</summary>
     partial void ResetScreenState();
 
-    /// <summary>Raises the shop tiles to the levels bought. Also called once "save.txt" has been read.</summary>
+    /// <summary>Gathers the shop tiles. Also called once "save.txt" has been read.</summary>
     partial void LoadingShopUpgrades();
 
     /// <summary>Wires this scene's achievements buttons and builds the achievements menu.</summary>
@@ -31,7 +31,7 @@ public sealed partial class Menu
 
     // Once, when "save.txt" has been read, in this order.
 
-    /// <summary>Wires the map buttons and shows their infestation levels. Not called when there is no file.</summary>
+    /// <summary>Shows the level controls if any level is unlocked. Not called when there is no file.</summary>
     partial void MapSetup();
 
     /// <summary>Adds the tiles of the later characters that the save has made available.</summary>

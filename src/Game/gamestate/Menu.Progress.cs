@@ -93,7 +93,7 @@ public sealed partial class Menu
     public ShopStat Shop(ShopStatType type) => shopStats[(int)type];
 
     /// <summary>Whether the map of this scene number is unlocked, and reached up to the chosen infestation level.</summary>
-    public bool IsMapPlayable(int map) =>
-        (map == 1 || (map == 2 && unlockedWarehouse) || (map == 3 && unlockedRiver))
-        && mapInfestationLevels[map - 1] >= infectionLevel;
+    public bool IsMapPlayable(int map) => IsMapUnlocked(map) && mapInfestationLevels[map - 1] >= infectionLevel;
+
+    bool IsMapUnlocked(int map) => map == 1 || (map == 2 && unlockedWarehouse) || (map == 3 && unlockedRiver);
 }

@@ -86,16 +86,14 @@ public sealed partial class Menu
     {
         soundEffects.PlayOnce(buttonClickSound);
         if (selectedMap == 0) selectedMap = 1;
-        if (!IsMapPlayable(selectedMap)) return;
-
-        currentName = MapNames[selectedMap - 1];
-        LoadLevel();
+        if (IsMapPlayable(selectedMap)) StartOn(selectedMap - 1);
     }
 
     public sealed class MapInfectionModifiers
     {
         /// <summary>From level 0 upward. A run has the badges of all levels below its own.</summary>
-        public readonly List<InfectionLevel> infectionLevels = [];
+        public readonly List<InfectionLevel> infectionLevels =
+            [.. Enumerable.Range(0, MaxInfectionLevel).Select(level => new InfectionLevel([.. Badge.ByLevel[level]]))];
     }
 
     public sealed record InfectionLevel(List<Badge> badges);

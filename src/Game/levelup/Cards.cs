@@ -76,5 +76,5 @@ public static class Cards
 
     static string Signed(float value) => (value > 0 ? "+" : "") + Number(value);
 
-    static string Percent(float share) => $"{Signed(Maths.Round(share * 100))}%";
+    public static string Percent(float share) => $"{Signed(Maths.Round(share * 100))}%";
 }

@@ -15,5 +15,6 @@ public static partial class MenuScene
         AddControlsAndCredits(canvas);
         AchievementPanels.AddMenu(canvas);
         AddCharacterScreen(canvas);
+        AddMapSelector(canvas, Menu.sharedMenuAccess);
     }
 }

@@ -29,9 +29,16 @@ public static class Widgets
         public Image AddWindow(string name, string titleKey, float width, float height)
         {
             var window = parent.AddImage(name, "ui_panel").Sized(width, height);
-            var ribbon = window.AddImage("Ribbon", "ui_ribbon").Sized(MathF.Min(width - 80, 880), 128).At(0, height / 2 - 8);
-            ribbon.AddText(titleKey, ribbon.Box.Width - 140, 84, HeadingSize).At(0, 8);
+            window.AddRibbon(titleKey, MathF.Min(width - 80, 880)).At(0, height / 2 - 8);
             return window;
+        }
+
+        /// <summary>A translated heading on a ribbon.</summary>
+        public Image AddRibbon(string key, float width)
+        {
+            var ribbon = parent.AddImage("Ribbon", "ui_ribbon").Sized(width, 128);
+            ribbon.AddText(key, width - 140, 84, HeadingSize).At(0, 8);
+            return ribbon;
         }
     }
 

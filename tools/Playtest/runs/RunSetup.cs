@@ -8,6 +8,15 @@ sealed record RunSetup(int Map = 1, int Character = 0, int Gun = 1, int Infestat
 
     public IReadOnlyList<(WeaponKey Key, int Level)> Weapons { get; init; } = [];
 
+    /// <summary>Grants every level that the shop still has to sell.</summary>
+    public static void FillShop(Menu menu)
+    {
+        foreach (var item in ShopItem.All)
+        {
+            while (menu.Shop(item.variableToAffect).Level < item.levelupCosts.Length) menu.GrantShopLevel(item);
+        }
+    }
+
     /// <summary>Takes a freshly booted game from the menu to the first frame of the map.</summary>
     public void Start()
     {

@@ -45,6 +45,7 @@ public sealed partial class Menu
         RewriteStaleTexts();
         ShowHoveredGunStats();
         SlideCharacterScreen();
+        NewShopChecksInUpdate();
         SlidePanels();
         AnnounceSelection();
         MouseOverUpgrades();

@@ -21,6 +21,7 @@ public static partial class MenuScene
         AddPinboard(screen, menu);
         AddGunRack(screen, menu);
         screen.AddBox("Panels");
+        AddShopDrawer(screen, menu);
         AddStatsDrawer(screen, menu);
         AddCostPanel(screen, menu);
         AddShellCounter(canvas, menu);

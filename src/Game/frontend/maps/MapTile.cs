@@ -1,0 +1,20 @@
+namespace Marrowclatch.Game;
+
+/// <summary>One map's picture and button on the map selector.</summary>
+public sealed class MapTile(Image picture, Button button, Entity padlock)
+{
+    static readonly Color LockedBrown = new(0.4726415f, 0.3270637f, 0.1877537f), OutOfReach = new(1, 0, 0);
+
+    readonly Sprite? postcard = picture.Sprite;
+
+    public Button Button => button;
+
+    /// <summary>A locked map is a brown board with no button; one not reached at the chosen level is red.</summary>
+    public void Show(bool unlocked, bool playable)
+    {
+        picture.Sprite = unlocked ? postcard : null;
+        picture.Color = !unlocked ? LockedBrown : playable ? Color.White : OutOfReach;
+        (button.Entity.On, padlock.On) = (unlocked, !unlocked);
+        button.Interactable = button.Need<Tracker>().Enabled = playable;
+    }
+}

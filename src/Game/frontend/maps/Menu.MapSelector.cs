@@ -1,0 +1,84 @@
+namespace Marrowclatch.Game;
+
+// Choosing the map and the infestation level of the next run.
+public sealed partial class Menu
+{
+    public MapTile[] maps = [];
+    public Scrollbar mapScrollbar = null!;
+    public Label infectionText = null!;
+    public Image infectionLevelBar = null!;
+
+    /// <summary>The bar, the counter and both buttons; a padlock stands in for them until there is a level to choose.</summary>
+    public Entity[] levelControls = [];
+
+    public Entity levelLock = null!;
+
+    /// <summary>The highest level that is unlocked on any map.</summary>
+    int maxMapInfestations => mapInfestationLevels.Max();
+
+    /// <summary>Opens the selector, or starts the run at once while The Field is the only map.</summary>
+    public void MapSelect()
+    {
+        if (!unlockedWarehouse && !unlockedRiver)
+        {
+            StartOn(0);
+            return;
+        }
+
+        currentName = MapNames[0];
+        var selector = mapSelector!;
+        selector.On = true;
+        Log.Info("opened A Menu");
+        MapSetup();
+        RestrictNavigation(selector);
+        PullerCheck();
+        AddToEscape(selector, selector.Need<MapSelect>().Backup);
+    }
+
+    /// <param name="index">Into <see cref="MapNames"/>.</param>
+    public void StartOn(int index)
+    {
+        currentName = MapNames[index];
+        LoadLevel();
+    }
+
+    public void InfectionUp()
+    {
+        if (infectionLevel >= Math.Min(maxMapInfestations, MaxInfectionLevel)) return;
+
+        infectionLevel++;
+        SetInfestationLevel();
+    }
+
+    public void InfectionDown()
+    {
+        infectionLevel = Math.Max(infectionLevel - 1, 0);
+        SetInfestationLevel();
+    }
+
+    /// <summary>Shows the chosen level on the counter, the bar, the badges and the maps.</summary>
+    /// <returns>The number of the first playable map, counted from 1; also 1 if there is none.</returns>
+    public int SetInfestationLevel()
+    {
+        infectionText.SetNumber(infectionLevel);
+        infectionLevelBar.Sprite = Sprites.Frames("badge_gauge")[infectionLevel];
+        EnableBadges();
+        return SetMapInfestations();
+    }
+
+    public void ScrollMaps(Button passedButton) =>
+        mapScrollbar.Value = Array.FindIndex(maps, map => map.Button == passedButton) / (maps.Length - 1f);
+
+    partial void MapSetup()
+    {
+        levelLock.On = maxMapInfestations == 0;
+        foreach (var control in levelControls) control.On = !levelLock.On;
+    }
+
+    int SetMapInfestations()
+    {
+        var numbers = Enumerable.Range(1, maps.Length);
+        foreach (var map in numbers) maps[map - 1].Show(IsMapUnlocked(map), IsMapPlayable(map));
+        return numbers.FirstOrDefault(IsMapPlayable, defaultValue: 1);
+    }
+}
