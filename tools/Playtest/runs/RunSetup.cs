@@ -26,6 +26,7 @@ sealed record RunSetup(int Map = 1, int Character = 0, int Gun = 1, int Infestat
         (menu.characterselected, menu.gunSelected, menu.infectionLevel) = (Character, Gun, Infestation);
         menu.guns[Gun - 1] = menu.shownControlsMenu = true;
         menu.mapInfestationLevels[Map - 1] = Infestation;
+        if (FullShop) FillShop(menu);
 
         // The dodge tutorial would hold time and level-ups back for good from a bot that stands still.
         menu.dodgeRolled = true;

@@ -18,6 +18,7 @@ public sealed class NewShopMover : Component
     const float CoverSpeed = 1.3f * speed;
     const float SlowestCover = 1.5f, FastestCover = 0.25f;
     const float CoverTiring = 2, CoverQuickening = 3;
+    const float DeepestShade = 0.7f;
     const float SoundVolume = 1.2f;
 
     /// <summary>The arrow is pointed at.</summary>
@@ -37,6 +38,9 @@ public sealed class NewShopMover : Component
     public required Entity arrow { get; init; }
 
     public required Entity coverOb { get; init; }
+
+    /// <summary>Dims the screen behind the drawer, the more the further that is out.</summary>
+    public required Image shade { get; init; }
 
     static Menu menuAccess => Menu.sharedMenuAccess;
 
@@ -70,6 +74,9 @@ public sealed class NewShopMover : Component
         Entity.LocalPosition = Entity.LocalPosition.Toward(new Vector2(x, DrawerY), pace * Clock.FrameTime);
         goback &= Entity.LocalPosition.X != RestX;
         MoveCover();
+
+        var dimming = DeepestShade * Maths.Clamp01((Entity.LocalPosition.X - ShiftedPeekX) / (OpenX - ShiftedPeekX));
+        (shade.Color, shade.Entity.On) = (shade.Color.WithAlpha(dimming), dimming > 0);
     }
 
     void SetOpen(bool opened)

@@ -68,7 +68,7 @@ public static partial class MenuScene
         selector.AddRibbon("map_infestation", 600).At(-780, 628);
         for (var i = 0; i < Menu.MaxInfectionLevel; i++)
             selector.AddImage("Socket", "badge_socket").Entity.LocalPosition = Menu.BadgePlace(i);
-        selector.AddText("map_next_level", 264, 280, 30).At(LevelColumn, -520).Tinted(Palette.Of('3'));
+        selector.AddText("map_next_level", 272, 300).At(LevelColumn, -520).Tinted(Palette.Of('3'));
 
         var bar = selector.AddBox("InfestationLevelBar").At(-864, -60);
         menu.infectionLevelBar = bar.AddImage("InfestationLevelBarOverlay", "badge_gauge");

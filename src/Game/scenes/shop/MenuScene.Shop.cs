@@ -4,11 +4,12 @@ namespace Marrowclatch.Game;
 public static partial class MenuScene
 {
     const int ShopColumns = 4;
-    const float StallWindowWidth = 1080;
+    const float StallWindowWidth = 1096;
 
     static void AddShopDrawer(UiRect screen, Menu menu)
     {
         var drawer = screen.AddBox("NewShop").Hidden();
+        var shade = drawer.AddShade("Shade").Sized(3 * Canvas.Area.Size.X, 2 * Canvas.Area.Size.Y).ClickThrough();
 
         // Navigation starts on the drawer's fifth control: after the arrow, that is the tile in the corner nearest to it.
         var tab = drawer.AddBox("Handle").AddImage("Arrow", "ui_button_go").Sized(152, 480).At(648, -120);
@@ -21,14 +22,14 @@ public static partial class MenuScene
         foreach (var item in ShopItem.All) AddShopTile(shelves, item);
         shelves.InGrid(ShopColumns, gapX: 40, gapY: 40);
 
-        var cover = drawer.AddBox("Cover Window").Sized(StallWindowWidth + 16, NewShopMover.CoverHeight).Masked()
+        var cover = drawer.AddBox("Cover Window").Sized(StallWindowWidth, NewShopMover.CoverHeight).Masked()
             .AddImage("Cover", "shop_shutter").Stretched().Set(image => image.Tiled = true);
         drawer.AddImage("Awning", "shop_awning").At(0, 468);
         drawer.AddImage("Sign", "ui_paper").Sized(480, 108).At(0, -474)
             .AddText("shop_title", 400, 80, Widgets.HeadingSize).Tinted(Palette.Of('m')).Effect = TextEffect.None;
         AddShopPopup(drawer);
 
-        var mover = drawer.Entity.Add(new NewShopMover { arrow = arrow.Entity, coverOb = cover.Entity });
+        var mover = drawer.Entity.Add(new NewShopMover { arrow = arrow.Entity, coverOb = cover.Entity, shade = shade });
         tab.AsButton(mover.OpenShop).With(new NewShopArrow(mover));
         (menu.shopDrawer, menu.shopMoverRef) = (drawer.Entity, mover);
     }
