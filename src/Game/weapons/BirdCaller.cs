@@ -38,9 +38,11 @@ public sealed class BirdCaller(Template birdOb, Entity rotater) : EagerWeapon
 
     void BirdSpawner()
     {
-        while (flock.Count < count)
+        for (var slot = 0; flock.Count < count; slot++)
         {
-            Log.Info($"{flock.Count}current bird slot in spawner");
+            Log.Info($"{slot}current bird slot in spawner");
+            if (slot < flock.Count) continue;
+
             flock.Add((birdOb.Spawn(Position, Entity.Rotation).Need<Bird>(), rotater.AddChild("Patrol Point")));
         }
         for (var i = 0; i < flock.Count; i++) flock[i].PatrolPoint.LocalPosition = Maths.Direction(360f / count * i) * PatrolRadius;

@@ -1,14 +1,12 @@
 namespace Marrowclatch.Game;
 
-/// <summary>A weapon that acts before it reads its stats, so that its first attack does not wait a whole cooldown.</summary>
-public abstract class EagerWeapon(float firstPeriod = EagerWeapon.ShortWait) : WeaponController
+/// <summary>A weapon that acts before it reads its stats, on those of the frame before.</summary>
+/// <param name="firstPeriod">The period until the stats are there; with none, it attacks the moment it is owned.</param>
+public abstract class EagerWeapon(float firstPeriod = EagerWeapon.UntilStatsCome) : WeaponController
 {
-    protected const float NoWait = 0, ShortWait = 0.5f;
+    protected const float NoWait = 0, UntilStatsCome = 1;
 
-    /// <summary>As of the last frame in which the stats were there.</summary>
     protected float period = firstPeriod;
-
-    /// <summary>As of the last frame in which the stats were there.</summary>
     protected int count = 1;
 
     protected sealed override void OnFrame()

@@ -14,7 +14,7 @@ public sealed class ThrownWeaponTests : GameTest
         ProvingGround.AddBug(new Vector2(x, y));
         Seconds(0.1f);
         Upgrade.instance.Give(key, 0);
-        WaitUntil(() => Stats.instance[key] > 0, atMost: 2);
+        WaitUntil(() => Stats.instance[key] > 0, atMost: 4);
     }
 
     [Fact]

@@ -11,7 +11,7 @@ public static partial class Arsenal
         root.Tag = Tags.Bird;
         var collider = root.Hurts(WeaponName.Bird, new CircleCollider { Radius = 0.9f, Enabled = false });
         var picture = root.Show("weapon_bird", DrawLayer.Effects);
-        picture.Order = 1;
+        (picture.Order, picture.Rim) = (1, Color.White);
         root.Add(new Bird(picture, root.Add(new Animator(BirdStates)), root.Add(new HitWindow(collider, BirdPeck))));
     });
 
