@@ -7,22 +7,35 @@ public sealed partial class Enemy
     const float SearchInterval = 0.15f, SearchGrowth = 1.5f;
     const float LongestChase = 8;
     const int CorruptHitBonus = 2;
+    const float FirstSearchRadii = 20, HitRadii = 3;
+    const float CorruptSpeedFactor = 1.75f, HealthSharePerHit = 0.25f;
 
     /// <summary>No bug stays on the field beyond the corners of the box in which the spawner keeps them.</summary>
     const float WidestSearch = 20.5f;
 
     public bool corrupted;
-    public CorruptingWandController? corruptControl;
     public int damagePerCorruptHit;
-    public float hitRadius;
 
+    CorruptingWandController? corruptControl;
     bool chasing;
-    float hitTimer, targetTimer, corruptKillTimer;
+    float hitRadius, hitTimer, targetTimer, corruptKillTimer;
 
     public Enemy? targetBug { get; private set; }
 
     /// <summary>The trigger with which it looks for a target; it is off until the bug is converted.</summary>
     public required CircleCollider corruptCollider { get; init; }
+
+    /// <summary>Joins the player's side for the rest of this life.</summary>
+    public void TurnCoat(CorruptingWandController wand)
+    {
+        (Entity.Name, Entity.Tag) = ($"Corrupted {Entity.Name}", Tags.CorruptEnemy);
+        (corruptControl, corrupted, targetTimer) = (wand, true, SearchInterval);
+        (corruptCollider.Radius, corruptCollider.Enabled) = (MathF.Min(kind.radius * FirstSearchRadii, WidestSearch), true);
+        speed *= CorruptSpeedFactor;
+        hitRadius = kind.radius * HitRadii;
+        damagePerCorruptHit = (int)MathF.Ceiling(health * HealthSharePerHit);
+        DropCharge();
+    }
 
     void ConsiderTarget(Entity other)
     {
@@ -91,9 +104,12 @@ public sealed partial class Enemy
     }
 
     /// <summary>Takes a converted bug's attack, which either hurts or, by chance, tries to convert. True for the latter.</summary>
-    public bool SufferTurncoat(CorruptingWandController wand, int raw, bool melee)
+    public bool SufferTurncoat(CorruptingWandController wand, int raw, bool melee) =>
+        SufferCorruption(wand, wand.hitConversionPercent, raw, melee);
+
+    public bool SufferCorruption(CorruptingWandController wand, float conversionChance, int raw, bool melee)
     {
-        var converts = Dice.Rules.Real() <= wand.hitConversionPercent;
+        var converts = Dice.Rules.Real() <= conversionChance;
         if (!converts) Hurt(raw, melee, WeaponKey.corruptingWand);
         else if (!boss && !elite) wand.ConvertEnemy(this);
         return converts;
@@ -103,6 +119,6 @@ public sealed partial class Enemy
     {
         (corrupted, chasing, corruptKillTimer) = (false, false, 0);
         (circleCollider.Radius, corruptCollider.Radius, corruptCollider.Enabled) = (kind.radius, kind.radius, false);
-        Entity.Tag = Tags.Enemy;
+        (Entity.Name, Entity.Tag) = (kind.bossName ?? kind.name, Tags.Enemy);
     }
 }

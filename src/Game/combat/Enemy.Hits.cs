@@ -97,11 +97,11 @@ public sealed partial class Enemy
                 Hurt(bubble.damage, melee: false, WeaponKey.bubbleBlaster);
                 break;
             case WeaponName.ThrowingKnife:
-                source.On = false;
+                source.Need<StraightShot>().Strike();
                 Hurt(ThrowingKnifeControl.instance.damage, melee: false, WeaponKey.throwingKnife);
                 break;
             case WeaponName.Raindrop:
-                source.On = false;
+                source.Need<StraightShot>().Strike();
                 Hurt(RainCloudControl.instance.damage, melee: false, WeaponKey.rainCloud);
                 break;
             case WeaponName.Mist:

@@ -6,6 +6,10 @@ public static class Dressing
     public static SpriteRenderer Show(this Entity entity, string sprite, DrawLayer layer) =>
         entity.Add(new SpriteRenderer { Sprite = Sprites.Get(sprite), Layer = layer });
 
+    /// <summary>Shows one of a sprite's frames, picked at random.</summary>
+    public static SpriteRenderer ShowAny(this Entity entity, string sprite, DrawLayer layer) =>
+        entity.Add(new SpriteRenderer { Sprite = Dice.Effects.Pick(Sprites.Frames(sprite)), Layer = layer });
+
     public static SpriteRenderer Animate(this Entity entity, string sprite, DrawLayer layer, float fps, FlipbookEnd end = FlipbookEnd.Loop)
     {
         var renderer = entity.Show(sprite, layer);

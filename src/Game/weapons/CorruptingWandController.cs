@@ -1,11 +1,58 @@
 namespace Marrowclatch.Game;
 
-/// <summary>Turns bugs against their kind.</summary>
-public sealed class CorruptingWandController : WeaponController
+/// <summary>Drops hexes where bugs stood, which hurt them or turn them against their kind.</summary>
+public sealed class CorruptingWandController(Template zoneOb) : WeaponController
 {
+    const float FirstCooldown = 3;
+    const float ZoneInterval = 0.1f;
+    const float SparkRadiusPerSize = 0.5f;
+
     /// <summary>The bugs that a converted bug has claimed.</summary>
     public readonly HashSet<Enemy> targetEnemies = [];
-    public float hitConversionPercent;
 
-    public void ConvertEnemy(Enemy enemy) { }
+    /// <summary>The chances that a zone, and a converted bug's hit, convert instead of hurting.</summary>
+    public float conversionPercent = 0.15f, hitConversionPercent = 0.08f;
+
+    readonly List<Vector2> enemList = [];
+
+    public void ConvertEnemy(Enemy? enemy)
+    {
+        if (enemy.Exists()) enemy.TurnCoat(this);
+        else Log.Error("Enemy is somehow null: in Corrupt.ConvertEnemy() function");
+    }
+
+    protected override void OnCreate() => timer = FirstCooldown;
+
+    protected override void OnStep()
+    {
+        if (!HolderIsReady() || !CountsDown()) return;
+
+        foreach (var enemy in Spawner.instance.currentenemies) enemList.Add(enemy.Position);
+        if (enemList.Count == 0) return;
+
+        Menu.sharedMenuAccess.PlayEffect(Sounds.Get("weapon_corruptingWand"));
+        Repeat(SpawnZone, every: ZoneInterval);
+    }
+
+    void SpawnZone()
+    {
+        var zone = zoneOb.Spawn(Dice.Rules.Pick(enemList));
+        zone.LocalScale = new Vector2(LevelSize);
+        zone.GetBelow<ParticleEmitter>()!.Radius = LevelSize * SparkRadiusPerSize;
+        zone.Add(new CorruptingWandZone(this, holder.GetDamage()));
+
+        CountShot(SpawnZone, holder.GetProjectile());
+        if (spawned == 0) enemList.Clear();
+    }
+}
+
+/// <summary>A hex on the ground. A boss or an elite shrugs off the roll that would have converted it.</summary>
+public sealed class CorruptingWandZone(CorruptingWandController control, int damage) : Component
+{
+    protected override void OnTouch(in Contact contact)
+    {
+        if (contact.Other.Entity.Tag != Tags.Enemy) return;
+
+        contact.Other.Get<Enemy>()?.SufferCorruption(control, control.conversionPercent, damage, melee: false);
+    }
 }

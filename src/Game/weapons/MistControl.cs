@@ -1,9 +1,66 @@
 namespace Marrowclatch.Game;
 
-/// <summary>A weapon whose damage the bug reads.</summary>
-public sealed class MistControl : WeaponController
+/// <summary>Breathes out puffs of mist for a while, which linger where the player was.</summary>
+public sealed class MistControl(Template mistChunk) : CastingWeapon(FirstCastTime, strictly: true)
 {
-    public int damage;
+    const float FirstCastTime = 8;
+    const float PuffInterval = 0.1f;
+
+    Pool<MistPuff> mistChunks = null!;
+    float stayTime, invokeTimer;
 
     public static MistControl instance => World.Need<MistControl>();
+
+    protected override void OnStart() => mistChunks = new(mistChunk, size: 50, growBy: 10);
+
+    protected override void Cast()
+    {
+        stayTime = holder.GetLifetime();
+        Menu.sharedMenuAccess.PlayEffect(Sounds.Get("weapon_mist"));
+        Repeat(Misting, every: PuffInterval);
+    }
+
+    void Misting()
+    {
+        mistChunks.Take().Release(Position);
+        if ((invokeTimer += PuffInterval) < stayTime) return;
+
+        invokeTimer = 0;
+        Cancel(Misting);
+    }
+}
+
+/// <summary>A puff that drifts, swells, and then shrinks and fades. Its routine ends with it, so a reused one starts clean.</summary>
+public sealed class MistPuff(SpriteRenderer look) : Component
+{
+    const float Tick = 0.02f;
+    const float StartScale = 0.6f, StartAlpha = 0.67f;
+    const float DriftSpeed = 0.1f;
+    const float GrowSpeed = 0.55f, BillowSpeed = 2.5f * GrowSpeed, ShrinkSpeed = -0.5f * GrowSpeed;
+    const float BillowsUntil = 0.6f, GrowsUntil = 1.5f, Life = 2.5f;
+
+    public void Release(Vector2 at)
+    {
+        (look.Color, Position, Entity.LocalScale, Entity.On) = (Color.Grey(1, StartAlpha), at, new Vector2(StartScale), true);
+        Run(MistTimer());
+    }
+
+    protected override void OnFrame()
+    {
+        if (!look.IsInView) Entity.On = false;
+    }
+
+    IEnumerable<Wait> MistTimer()
+    {
+        var direction = new Vector2(Dice.Rules.Real(-1, 1), Dice.Rules.Real(-1, 1)).Unit();
+        for (var t = 0f; t <= Life;)
+        {
+            yield return Wait.Seconds(Tick);
+            t += Tick;
+            Position += direction * DriftSpeed * Tick;
+            Entity.LocalScale += new Vector2(Tick * (t < BillowsUntil ? BillowSpeed : t < GrowsUntil ? GrowSpeed : ShrinkSpeed));
+            if (t >= GrowsUntil) look.Color = look.Color.WithAlpha(look.Color.A.Toward(0, Clock.FrameTime));
+        }
+        Entity.On = false;
+    }
 }

@@ -58,7 +58,19 @@ public sealed class ProvingGround : Component
         foreach (var bug in World.FindAll<Enemy>()) bug.Entity.On = false;
     }
 
-    protected override void OnFrame() => Character.instance.health = Character.instance.maxHealth;
+    protected override void OnFrame()
+    {
+        Character.instance.health = Character.instance.maxHealth;
+        for (var i = 0; i < crowd.Count; i++)
+        {
+            if (crowd[i].dead) crowd[i] = AddBug(CrowdPlace(), walks: true);
+            else if (crowd[i].corrupted) MakeMortal(crowd[i]);
+        }
+    }
+
+    /// <summary>The health that a converted bug spends counts as the wand's damage, so it gets a real beetle's.</summary>
+    static void MakeMortal(Enemy bug) =>
+        (bug.health, bug.damagePerCorruptHit) = (MathF.Min(bug.health, bug.kind.health), (int)MathF.Ceiling(bug.kind.health / 4f));
 
     static Vector2 CrowdPlace() => Dice.Rules.Direction() * Dice.Rules.Real(CrowdNearest, CrowdFarthest);
 

@@ -1,0 +1,24 @@
+namespace Marrowclatch.Game;
+
+public static partial class Arsenal
+{
+    static readonly Template HexZone = new("Corruption Zone", root =>
+    {
+        root.Layer = Layers.Weapon;
+        root.Add(new CircleCollider { Radius = 1, IsTrigger = true });
+        root.Animate("weapon_corruptingWand_hex", DrawLayer.Shadows, fps: 10, FlipbookEnd.Destroy);
+        root.AddChild("Star", new Vector2(0, 0.9f)).Animate("weapon_corruptingWand", DrawLayer.Effects, fps: 10, FlipbookEnd.Hold);
+        root.AddChild("Sparks").Add(new ParticleEmitter
+        {
+            Frames = Sprites.Frames("weapon_corruptingWand_spark"),
+            Burst = 6,
+            Rate = 16,
+            Duration = 0.5f,
+            Life = (0.3f, 0.5f),
+            Speed = (1, 2.5f),
+            Gravity = -5,
+        });
+    });
+
+    static partial void BuildCorruptingWand(Entity weapon) => weapon.Add(new CorruptingWandController(HexZone));
+}

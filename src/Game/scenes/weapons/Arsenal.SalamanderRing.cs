@@ -1,0 +1,25 @@
+namespace Marrowclatch.Game;
+
+public static partial class Arsenal
+{
+    static readonly Template Salamander = new("Salamander Ring", root =>
+    {
+        root.Show("weapon_salamanderRing", DrawLayer.Effects).Order = 1;
+        var shadow = root.AddChild("Shadow");
+        shadow.Show("weapon_salamanderRing_shadow", DrawLayer.Shadows);
+        root.Add(new SalamanderRing(shadow, root.Add(Embers(rate: 40, radius: 0.45f))));
+    });
+
+    static partial void BuildSalamanderRing(Entity weapon) => weapon.Add(new SalamanderRingControl(Salamander));
+
+    static ParticleEmitter Embers(float rate, float radius) => new()
+    {
+        Rate = rate,
+        Radius = radius,
+        Speed = (0.5f, 2.5f),
+        Life = (0.25f, 0.5f),
+        Size = (1.5f, 2.5f),
+        Gravity = -6,
+        ColorOverLife = [Palette.Of('i'), Palette.Of('Y'), Palette.Of('O'), Palette.Of('R').WithAlpha(0)],
+    };
+}

@@ -1,0 +1,56 @@
+namespace Marrowclatch.Game;
+
+/// <summary>Blows poison bubbles at the nearest bug.</summary>
+public sealed class BubbleBlasterController(Template bubbleOb) : WeaponController
+{
+    const float BubbleInterval = 0.2f;
+    const float Volume = 0.7f;
+
+    protected override void OnFrame()
+    {
+        if (HolderIsReady() && IsDue(Period, strictly: true) && spawned == 0) Repeat(Bubble, every: BubbleInterval);
+    }
+
+    void Bubble()
+    {
+        if (Spawner.instance.GetClosestEnemy() is not { } closestEnemy) return;
+
+        if (spawned == 0) Menu.sharedMenuAccess.soundEffects.PlayOnce(Sounds.Get("weapon_bubbleBlaster"), Volume);
+        var bubble = bubbleOb.Spawn(Position);
+        bubble.LocalScale *= SizeBuff;
+        bubble.Need<BubbleProj>().Launch((closestEnemy.Position - Position).Unit(), holder);
+        CountShot(Bubble, Count);
+    }
+}
+
+/// <summary>A poison bubble: pushed off toward its aim, it floats up ever faster through whatever is in its way.</summary>
+public sealed class BubbleProj(Body rb2D, Template pop) : Component
+{
+    const float Life = 5;
+    const float BubbleSpeed = 12;
+    const float MostLift = 1.5f * BubbleSpeed, LiftGrowth = 5;
+
+    public int damage, poisonTickDamage;
+    public float poisonDuration, poisonTickRate;
+
+    float rampingSpeed, timer;
+
+    public void Launch(Vector2 direction, WeaponsVariableHolder holder)
+    {
+        (damage, poisonTickDamage) = (holder.GetDamage(), holder.GetTickDamage());
+        (poisonDuration, poisonTickRate) = (holder.GetTickDuration(), holder.GetTickRate());
+        rb2D.AddImpulse(direction * BubbleSpeed);
+    }
+
+    protected override void OnStep()
+    {
+        rampingSpeed = rampingSpeed.Toward(MostLift, LiftGrowth * Clock.FrameTime);
+        rb2D.AddForce(new Vector2(0, rampingSpeed));
+        if ((timer += Clock.FrameTime) > Life) Entity.Destroy();
+    }
+
+    protected override void OnTouch(in Contact contact)
+    {
+        if (contact.Other.Entity.Tag == Tags.Enemy) pop.Spawn(contact.Other.Position);
+    }
+}
