@@ -35,6 +35,11 @@ public sealed partial class Enemy
         hitRadius = kind.radius * HitRadii;
         damagePerCorruptHit = (int)MathF.Ceiling(health * HealthSharePerHit);
         DropCharge();
+        if (!swarm) return;
+
+        // Or its swarm would carry it off the field, where nothing recycles a converted bug.
+        swarm = false;
+        Entity.SetParent(null);
     }
 
     void ConsiderTarget(Entity other)
@@ -117,8 +122,9 @@ public sealed partial class Enemy
 
     void TurnBack()
     {
+        if (corrupted) Entity.Name = kind.name;
         (corrupted, chasing, corruptKillTimer) = (false, false, 0);
         (circleCollider.Radius, corruptCollider.Radius, corruptCollider.Enabled) = (kind.radius, kind.radius, false);
-        (Entity.Name, Entity.Tag) = (kind.bossName ?? kind.name, Tags.Enemy);
+        Entity.Tag = Tags.Enemy;
     }
 }

@@ -47,6 +47,15 @@ public abstract class WeaponController : Component
         return true;
     }
 
+    /// <summary>Runs the timer down instead, and winds it up again when it has run out.</summary>
+    protected bool CountsDown()
+    {
+        if ((timer -= Clock.FrameTime) > 0) return false;
+
+        timer = WithShopBonus(Period);
+        return true;
+    }
+
     /// <summary>Counts a shot that was made, and ends the volley at its count or beyond.</summary>
     protected void CountShot(Action volley, int count)
     {
