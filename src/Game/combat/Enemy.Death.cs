@@ -57,7 +57,8 @@ public sealed partial class Enemy
     void DropBossLoot()
     {
         menuAccess.unlockedWarehouse |= kind.bossName == WarehouseKeeper;
-        Pickups.BugBox.Spawn(myPos);
-        Pickups.BossGoop.Spawn(myPos);
+        var place = Walls.instance.WithinReach(myPos);
+        Pickups.BugBox.Spawn(place);
+        Pickups.BossGoop.Spawn(place);
     }
 }

@@ -76,10 +76,15 @@ public static class Bestiary
 
     internal static Template TemplateOf(BugKind kind) => new(kind.bossName ?? kind.name, root =>
     {
-        (root.Tag, root.Layer) = (Tags.Enemy, Layers.Enemy);
         var bounds = kind.moveClip[0].Bounds;
         var look = root.Animate(kind.name, DrawLayer.Actors, kind.IsAirborne ? FlapFps : CrawlFps);
         (look.ShadowWidth, look.ShadowOffset) = (bounds.Size.X * 0.75f, new Vector2(0, kind.IsAirborne ? -FlyingHeight : 0));
+        AddEnemy(root, kind, look, barHeight: bounds.Max.Y + 0.4f);
+    });
+
+    internal static void AddEnemy(Entity root, BugKind kind, SpriteRenderer look, float barHeight)
+    {
+        (root.Tag, root.Layer) = (Tags.Enemy, Layers.Enemy);
         var isBoss = kind.bossName is not null;
         root.Add(new Enemy(kind)
         {
@@ -87,10 +92,10 @@ public static class Bestiary
             circleCollider = root.Add(new CircleCollider { Radius = kind.radius }),
             corruptCollider = root.Add(new CircleCollider { Radius = kind.radius, IsTrigger = true, Enabled = false }),
             _spriteRenderer = look,
-            anim = root.Need<Flipbook>(),
+            anim = look.Need<Flipbook>(),
             spawnedIcons = root.Add<StatusIcons>(),
             projectileSpawnPoint = kind.ranged ? root.AddChild("Muzzle", new Vector2(-kind.radius, 0)) : null,
-            bossHealthbar = isBoss ? root.Add(new WorldBar(width: 3, height: bounds.Max.Y + 0.4f)) : null,
+            bossHealthbar = isBoss ? root.Add(new WorldBar(width: 3, barHeight)) : null,
         });
-    });
+    }
 }

@@ -25,6 +25,9 @@ public static class Layers
     /// <summary>Places that notice the player, like tall grass and roofs.</summary>
     public const int Zone = 9;
 
+    /// <summary>The centipede and Blub, who take no part in the crowd.</summary>
+    public const int Giant = 13;
+
     /// <summary>The player in a dodge roll, who passes through bugs.</summary>
     public const int Rolling = 14;
 
@@ -35,6 +38,7 @@ public static class Layers
         layers.Allow(Player, Enemy, Hazard, Pickup, Scenery, Zone);
         layers.Allow(Rolling, Pickup, Scenery, Zone);
         layers.Allow(Enemy, Weapon, Rebounding);
+        layers.Allow(Giant, Player, Weapon);
         layers.MakeCrowd(Enemy);
         layers.Allow(Rebounding, Scenery);
         layers.Allow(Pickup, PickupRadius);

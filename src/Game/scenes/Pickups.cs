@@ -14,6 +14,8 @@ public static class Pickups
         root.Add(new FloorCollectibles { GoopAmount = 50 });
     });
 
+    public static readonly Template SegmentGoop = Loot("Segment Goop", "pickup_boss_goop", goop: 8);
+
     public static readonly Template Burger = new("Burger", root =>
     {
         Rare(root, Tags.Burger, "pickup_burger");

@@ -16,6 +16,8 @@ public static partial class RunScene
             report = AddReport(canvas),
         });
         new Entity("Spawner").Add(new Spawner(EnemyDecider.Of(map)) { finishedRunText = AddSurvivalBanner(hud) });
+        new Entity("Giants").Add(new GiantSchedule(map));
+        Nests.AddTo(hud);
         new Entity("HitCheck").Add<HitCheck>();
         new Entity("BloodHandler").Add<BloodHandler>();
         hud.AddBox("Pointers").ClickThrough().With(new DamageNpointer());

@@ -25,6 +25,7 @@ public static class Tags
     public const string Icon = "Icon";
     public const string Infection = "Infection";
     public const string Joystick = "joystick";
+    public const string Leg = "Leg";
     public const string Menu = "Menu";
     public const string MobileButton = "mobileButton";
     public const string NotificationText = "NotificationText";

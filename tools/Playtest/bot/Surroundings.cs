@@ -33,7 +33,7 @@ sealed class Surroundings
         Physics.Overlap(centre, Sight, seen);
         foreach (var collider in seen)
         {
-            if (collider.Entity.Layer is Layers.Enemy or Layers.Hazard) NoteThreat(collider, elapsed);
+            if (collider.Entity.Layer is Layers.Enemy or Layers.Giant or Layers.Hazard) NoteThreat(collider, elapsed);
             else if (collider.Get<FloorCollectibles>() is { } pickup) Prizes.Add((pickup.Position, WorthOf(pickup)));
         }
 
@@ -66,7 +66,7 @@ sealed class Surroundings
         var velocity = (place - earlierPlaces.GetValueOrDefault(entity, place)) / elapsed;
         var radius = collider is CircleCollider circle ? circle.Radius * MathF.Abs(entity.Scale.X) : UsualRadius;
         if (velocity.Length() > FastestThreat) velocity = Vector2.Zero;
-        Threats.Add(new(place, velocity, radius, entity.Layer == Layers.Enemy));
+        Threats.Add(new(place, velocity, radius, entity.Layer != Layers.Hazard));
     }
 
     public readonly record struct Threat(Vector2 Place, Vector2 Velocity, float Radius, bool IsBug)

@@ -22,6 +22,7 @@ public sealed class ProvingGround : Component
 
         Play(2 * FrameLength);
         Spawner.instance.FixedAmount = 0;
+        World.Need<NestRuptureControl>().Enabled = false;
         foreach (var key in Enum.GetValues<WeaponKey>()) Upgrade.instance[key].owned = false;
         var ground = new Entity("Proving Ground").Add<ProvingGround>();
         ground.ClearField();

@@ -62,6 +62,8 @@ public static partial class MapScenery
     {
         var walls = root.AddChild("Walls");
         walls.Layer = Layers.Scenery;
+        var room = plan.IsEndless ? plan.Bounds.Size with { Y = float.MaxValue } : plan.Bounds.Size;
+        walls.Add(new Walls(Rect.Around(Vector2.Zero, room)));
         var reach = (plan.Bounds.Size + new Vector2(WallThickness)) / 2;
         var length = plan.IsEndless ? new Vector2(EndlessWallLength) : plan.Bounds.Grown(WallThickness).Size;
         foreach (var side in (int[])[-1, 1])

@@ -1,0 +1,130 @@
+using Xunit.Abstractions;
+
+namespace Marrowclatch.Tests;
+
+public sealed class GiantTests(ITestOutputHelper output) : GiantTest
+{
+    public static IEnumerable<object[]> EveryGunAndTarget =>
+        from gun in Enumerable.Range(1, 6) from giant in (Giant[])[Giant.Centipede, Giant.Blub] select new object[] { gun, giant };
+
+    [Theory, MemberData(nameof(EveryGunAndTarget))]
+    public void Every_gun_wears_them_down_within_ninety_seconds(int gun, Giant giant)
+    {
+        (TheMenu.gunSelected, TheMenu.guns[gun - 1]) = (gun, true);
+        Enter();
+        var (boss, start, goop) = (GiantSchedule.Bring(giant), Clock.Now, World.FindAll<FloorCollectibles>());
+        WaitUntil(() => !boss.Exists() || KeepShooting(), atMost: 90);
+
+        output.WriteLine($"{Clock.Now - start:0} s");
+        Assert.True(Stats.instance.damageControllableGun > 300);
+        Assert.True(Player.goopAmount > 0 || World.FindAll<FloorCollectibles>().Except(goop).Any());
+
+        static bool KeepShooting()
+        {
+            var nearest = World.FindAll<GunTarget>().MinBy(target => target.Position.DistanceTo(Player.Position));
+            if (nearest is null) return false;
+
+            InputFeed.MovePointer(Camera.WorldToCanvas(Player.Position.Toward(nearest.Position, 3)));
+            InputFeed.Set(MouseButton.Left, true);
+            return false;
+        }
+    }
+
+    [Fact]
+    public void A_cut_centipede_grows_a_second_head_and_a_lone_segment_dies()
+    {
+        Enter();
+        var pieces = GiantSchedule.Bring(Giant.Centipede).Need<CentipedeMaster>().Pieces;
+        pieces[5].health = pieces[10].health = 0;
+        Frames(5);
+        Assert.True(pieces[11].IsDestroyed);
+        Assert.Equal([pieces[0].Entity, pieces[6].Entity], World.AllTagged(Tags.Boss));
+
+        WaitUntil(() => pieces[6].Position.DistanceTo(Player.Position) < 12);
+        var (five, four) = (pieces[0].Position, pieces[6].Position);
+        Seconds(1);
+        Assert.Equal(0.125, four.DistanceTo(pieces[6].Position) - five.DistanceTo(pieces[0].Position), tolerance: 0.01);
+    }
+
+    [Fact]
+    public void The_centipede_aims_in_white_then_red_and_dashes_through_the_player()
+    {
+        Enter();
+        var brain = GiantSchedule.Bring(Giant.Centipede).Need<CentipedeMaster>();
+        var head = brain.Pieces[0];
+        Seconds(10.1f);
+        PutPlayerAt(head.Position + new Vector2(6, 0));
+        Seconds(1.8f);
+        var lost = HealthLost;
+        Assert.Equal((true, Color.White), (head.line.Enabled, head.line.EndColor));
+        Seconds(0.3f);
+        Assert.Equal(Color.Red, head.line.EndColor);
+
+        Seconds(1.1f);
+        Assert.Equal((CentipedeMaster.State.Normal, false), (brain.state, head.line.Enabled));
+        Assert.True(HealthLost > lost && head.Position.X > Player.Position.X + 5);
+    }
+
+    [Theory]
+    [InlineData(3, "Slam, Slam, Swipe Sides, Slam, Legs, Slam")]
+    [InlineData(8, "Swipe Sides, Slam, Swipe Front, Walk, Legs, Swipe Sides")]
+    [InlineData(12, "Walk, Walk, Slam, Legs, Idle, Walk")]
+    public void Blub_goes_round_its_attacks_by_distance(float distance, string expected)
+    {
+        Enter();
+        var blub = GiantSchedule.Bring(Giant.Blub).Need<Blub>();
+        var (played, playing) = (new List<string>(), "");
+        WaitUntil(() =>
+        {
+            blub.Need<Body>().Teleport(Player.Position + new Vector2(distance, 0));
+            if (blub.number != played.Count % 5) played.Add(playing);
+            playing = blub.anim.State;
+            return played.Count == 6;
+        }, atMost: 40);
+        Assert.Equal(expected, string.Join(", ", played));
+        Assert.True(HealthLost > 0);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_mantis_slashes_whoever_does_not_back_away(bool backsAway)
+    {
+        Enter();
+        var mantis = Giants.Mantis.Spawn(Player.Position + new Vector2(-9, 0));
+        WaitUntil(() => mantis.Need<Animator>().State == "Slash");
+        Seconds(0.25f);
+        InputFeed.Set(Key.D, backsAway);
+        Seconds(1);
+        Assert.Equal(backsAway, HealthLost == 0);
+    }
+
+    [Fact]
+    public void A_mantis_killed_beyond_the_wall_leaves_its_box_inside()
+    {
+        Enter("The River");
+        PutPlayerAt(new Vector2(11, 0));
+        var mantis = Giants.Mantis.Spawn(new Vector2(20, 6));
+        mantis.Need<Enemy>().health = 0;
+        Frames(4);
+        Assert.False(mantis.Exists());
+        Assert.InRange(World.Need<BugBoxPickup>().Position.X, 0, 12);
+    }
+
+    [Fact]
+    public void The_field_brings_the_centipede_and_the_mantis_once_and_the_end_of_the_run_clears_them()
+    {
+        Enter();
+        foreach (var minute in (int[])[6, 14])
+        {
+            UITimer.instance.Timer = 60 * minute;
+            Seconds(0.2f);
+        }
+        Assert.Single(World.FindAll<CentipedeMaster>());
+        Assert.Single(World.FindAll<MantisControl>());
+
+        UITimer.instance.Timer = 60 * EnemyDecider.RunMinutes;
+        Seconds(0.2f);
+        Assert.Empty(World.FindAll<GunTarget>());
+    }
+}

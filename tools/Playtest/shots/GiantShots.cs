@@ -1,0 +1,80 @@
+namespace Marrowclatch.Playtest;
+
+/// <summary>The centipede, Blub and the mantis in their attacks, and a nest as it ruptures.</summary>
+sealed class GiantShots : Shots
+{
+    public void Centipede()
+    {
+        var brain = Meet(Giant.Centipede, map: 1).Need<CentipedeMaster>();
+        Endure(() => brain.Pieces[0].Position.DistanceTo(Character.instance.Position) < 3);
+        Snap("centipede-chasing");
+
+        Endure(() => brain.state == CentipedeMaster.State.Aim);
+        brain.Pieces[5].health = 0;
+        brain.Pieces[2].health -= 20;
+        Hold(Key.D, 1.5f);
+        Endure(0.7f);
+        Snap("centipede-aiming");
+    }
+
+    public void Blub()
+    {
+        var anim = Meet(Giant.Blub, map: 2).Need<Animator>();
+        foreach (var (attack, name) in ((string, string)[])[("Swipe Sides", "swipe"), ("Slam", "slam"), ("Legs", "legs")])
+        {
+            Endure(() => anim.State == attack);
+            Endure(0.65f);
+            Snap($"blub-{name}-coming");
+            if (attack == "Legs") Hold(Key.A, 1.2f);
+            else Endure(1);
+            Snap($"blub-{name}");
+        }
+    }
+
+    public void Mantis()
+    {
+        var anim = Meet(Giant.Mantis, map: 3).Need<Animator>();
+        Endure(() => anim.State == "Slash");
+        Endure(0.6f);
+        Snap("mantis-coming");
+        Endure(0.35f);
+        Snap("mantis-slash");
+    }
+
+    public void Rupture()
+    {
+        Start(map: 1);
+        Endure(() => World.Find<NestParticlePartKeeper>() is not null);
+        Hold(Key.A, 1);
+        Endure(2.2f);
+        Snap("rupture-swelling");
+        Endure(2);
+        Snap("rupture-pouring");
+    }
+
+    static void Start(int map)
+    {
+        new RunSetup(map).Start();
+        Wait(6);
+        (UITimer.instance.Timer, Character.instance.xpMaxCap, Spawner.instance.FixedAmount) = (60, float.MaxValue, 8);
+    }
+
+    static Entity Meet(Giant giant, int map)
+    {
+        Start(map);
+        World.Need<NestRuptureControl>().Enabled = false;
+        return GiantSchedule.Bring(giant);
+    }
+
+    static void Endure(float seconds)
+    {
+        var end = Clock.Now + seconds;
+        Endure(() => Clock.Now >= end);
+    }
+
+    static void Endure(Func<bool> until) => WaitUntil(() =>
+    {
+        Character.instance.health = Character.instance.maxHealth;
+        return until();
+    });
+}
