@@ -45,6 +45,9 @@ public sealed class BirdCaller(Template birdOb, Entity rotater) : EagerWeapon
 
             flock.Add((birdOb.Spawn(Position, Entity.Rotation).Need<Bird>(), rotater.AddChild("Patrol Point")));
         }
-        for (var i = 0; i < flock.Count; i++) flock[i].PatrolPoint.LocalPosition = Maths.Direction(360f / count * i) * PatrolRadius;
+        for (var i = 0; i < flock.Count; i++)
+        {
+            flock[i].PatrolPoint.LocalPosition = Maths.Direction(360f / count * i) * PatrolRadius;
+        }
     }
 }

@@ -1,6 +1,6 @@
 namespace Marrowclatch.Game;
 
-/// <summary>Bursts into a ring of shrapnel: on arrival if it was shot straight, after a roll and a fuse if it was lobbed.</summary>
+/// <summary>Bursts into shrapnel: on arrival if it was shot straight, after a roll and a fuse if it was lobbed.</summary>
 public sealed class Grenade(SpriteRenderer picture, Body rb2D, Animator anim, Template shrapnelPieceOb) : Component
 {
     public const string Explosion = "Explosion";

@@ -19,6 +19,20 @@ sealed class WeaponShots : Shots
         }
     }
 
+    /// <summary>In a crowd the first grenade may burst out of view, and bugs cover the thorns.</summary>
+    public void InTheOpen()
+    {
+        Wait(1);
+        ProvingGround.Enter();
+        Upgrade.instance.Give(WeaponKey.thorns, 0);
+        WaitUntil(() => World.Find<Thorn>() is not null);
+        ProvingGround.AddBug(new Vector2(6, 0));
+        Upgrade.instance.Give(WeaponKey.grenade, 0);
+        WaitUntil(() => Stats.instance[WeaponKey.grenade] > 0);
+        Frames(9);
+        Snap("open-ground");
+    }
+
     public void ZapperBolt()
     {
         Wait(1);
