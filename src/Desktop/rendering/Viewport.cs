@@ -8,7 +8,7 @@ readonly record struct Viewport(int X, int Y, uint Width, uint Height)
     /// <summary>The largest 16:9 area in the middle of a target.</summary>
     public static Viewport Letterboxed(Vector2 target)
     {
-        var size = Vector2.Round(Display.Fit(target));
+        var size = Vector2.Round(CameraResolution.RescaleCamera(target));
         var corner = (target - size) / 2;
         return new Viewport((int)corner.X, (int)corner.Y, (uint)size.X, (uint)size.Y);
     }

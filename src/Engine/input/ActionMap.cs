@@ -12,6 +12,12 @@ public class ActionMap(string name)
     public IReadOnlyList<InputAction> Actions => actions;
     public bool Enabled => EnabledMaps.Contains(this);
 
+    /// <summary>When set, only the bindings whose path begins so are heeded.</summary>
+    public string? PathFilter { get; set; }
+
+    /// <summary>When set, only these devices are heeded.</summary>
+    public IReadOnlySet<InputDevice>? Devices { get; set; }
+
     public InputAction Add(string actionName, ActionKind kind, params Binding[] bindings)
     {
         var action = new InputAction(actionName, kind, bindings);
@@ -35,6 +41,9 @@ public class ActionMap(string name)
         foreach (var action in actions) action.Stop();
     }
 
+    internal bool Heeds(Binding binding) =>
+        (Devices?.Contains(binding.Device) ?? true) && binding.Path.StartsWith(PathFilter ?? "", StringComparison.Ordinal);
+
     internal static void UpdateAll()
     {
         // A listener may enable or disable maps, its own among them.
@@ -44,7 +53,7 @@ public class ActionMap(string name)
         {
             foreach (var action in map.actions)
             {
-                if (map.Enabled) action.Update();
+                if (map.Enabled) action.Update(map);
             }
         }
     }

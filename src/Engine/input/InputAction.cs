@@ -27,6 +27,7 @@ public sealed class InputAction(string name, ActionKind kind, params Binding[] b
     public event Action<InputAction>? Cancelled;
 
     public string Name => name;
+    public IReadOnlyList<Binding> Bindings => bindings;
     public Vector2 Vector { get; private set; }
 
     /// <summary>How far the action is pushed: 0 at rest, 1 for a button.</summary>
@@ -44,13 +45,15 @@ public sealed class InputAction(string name, ActionKind kind, params Binding[] b
         for (var i = 0; i < bindings.Length; i++) lastValues[i] = bindings[i].Value;
     }
 
-    internal void Update()
+    internal void Update(ActionMap map)
     {
         var strongest = Vector2.Zero;
         var pressed = false;
         var changed = false;
         for (var i = 0; i < bindings.Length; i++)
         {
+            if (!map.Heeds(bindings[i])) continue;
+
             var value = bindings[i].Value;
             strongest = Input.Stronger(strongest, value);
             pressed |= bindings[i].WentDown(lastValues[i]);

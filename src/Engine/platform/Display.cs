@@ -36,7 +36,7 @@ public static class Display
     public static int TargetFrameRate { get; set; }
 
     /// <summary>The size of the largest 16:9 area that fits in the window, in screen pixels.</summary>
-    public static Vector2 PictureSize => Fit(Size);
+    public static Vector2 PictureSize => CameraResolution.RescaleCamera(Size);
 
     /// <summary>Where that area's lower left corner lies; the rest of the window is black.</summary>
     public static Vector2 PictureOrigin => (Size - PictureSize) / 2;
@@ -60,9 +60,6 @@ public static class Display
 
     /// <summary>The change in the world's colourfulness, in percent: 0 is none, and -100 is grey.</summary>
     public static float Saturation { get; set; }
-
-    public static Vector2 Fit(Vector2 area) =>
-        area.X * 9 < area.Y * 16 ? new(area.X, area.X * 9 / 16) : new(area.Y * 16 / 9, area.Y);
 
     public static void SetCursor(string? sprite, Vector2 hotSpot = default) => (CursorSprite, CursorHotSpot) = (sprite, hotSpot);
 

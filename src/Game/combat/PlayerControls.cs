@@ -1,9 +1,20 @@
+using System.Collections;
+
 namespace Marrowclatch.Game;
 
 /// <summary>The player's input actions. The menu object and the player each own a set, and switch it on and off alone.</summary>
-public sealed partial class PlayerControls : IDisposable
+public sealed partial class PlayerControls : IEnumerable<InputAction>, IDisposable
 {
     public GameplayActions Gameplay { get; } = new();
+
+    /// <summary>There are none: keyboard, mouse and gamepad all work at once.</summary>
+    public IReadOnlyList<string> controlSchemes => [];
+
+    public IEnumerable<Binding> bindings => this.SelectMany(action => action.Bindings);
+
+    public string? bindingMask { get => Gameplay.PathFilter; set => Gameplay.PathFilter = value; }
+
+    public IReadOnlySet<InputDevice>? devices { get => Gameplay.Devices; set => Gameplay.Devices = value; }
 
     public void Enable() => Gameplay.Enable();
 
@@ -14,6 +25,21 @@ public sealed partial class PlayerControls : IDisposable
     public InputAction? FindAction(string name, bool mustExist = false) =>
         Gameplay.Actions.FirstOrDefault(action => action.Name == name)
         ?? (mustExist ? throw new KeyNotFoundException($"There is no input action \"{name}\".") : null);
+
+    /// <summary>The first of <see cref="bindings"/> whose path begins with the mask, and its action; -1 for none.</summary>
+    public int FindBinding(string mask, out InputAction? action)
+    {
+        action = this.FirstOrDefault(candidate => candidate.Bindings.Any(Matches));
+        return bindings.ToList().FindIndex(Matches);
+
+        bool Matches(Binding binding) => binding.Path.StartsWith(mask, StringComparison.Ordinal);
+    }
+
+    public bool Contains(InputAction action) => Gameplay.Actions.Contains(action);
+
+    public IEnumerator<InputAction> GetEnumerator() => Gameplay.Actions.GetEnumerator();
+
+    IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
     /// <summary>The actions of a run, and the controls that they are bound to.</summary>
     public sealed partial class GameplayActions : ActionMap
@@ -48,5 +74,7 @@ public sealed partial class PlayerControls : IDisposable
         public InputAction ControllerActive { get; }
 
         public InputAction ShowInfo { get; }
+
+        public ActionMap Get() => this;
     }
 }

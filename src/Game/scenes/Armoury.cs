@@ -7,7 +7,7 @@ public static class Armoury
     const float FlickLength = 0.35f;
 
     static readonly Vector2 Hip = new(0, -0.3f);
-    static readonly Vector2 Grip = new(0.35f, 0);
+    static readonly Vector2 Grip = new(0.35f, 0), OtherGrip = new(0.35f, 0.3f);
 
     static Animation Flick => field ??= new Animation("ammoSpent", FlickLength).On("Round")
         .Move((0, Vector2.Zero), (0.1f, new(-60, 48)), (0.2f, new(-110, 54)), (FlickLength, new(-170, -10)))
@@ -20,11 +20,15 @@ public static class Armoury
         var controller = player.AddChild("Gun Controller", Hip);
 
         // Before the gun, so that a shot follows this frame's aim.
-        controller.Add<GunController>();
-        var gun = controller.AddChild(kind.name, Grip);
+        controller.Add(new GunController(controller.AddChild("gunslot_0", Grip), controller.AddChild("gunslot_1", OtherGrip)))
+            .Place(GunOf(kind), slotNumber: 1, twoHanded: false);
+    }
+
+    public static Template GunOf(GunKind kind) => new(kind.name, gun =>
+    {
         gun.Tag = Tags.Gun;
         gun.Add(new Gun(kind, AddLook(gun, kind), BulletOf(kind)));
-    }
+    });
 
     public static void AddClipDisplay(Component hud)
     {
@@ -32,10 +36,12 @@ public static class Armoury
         var backing = hud.AddImage("GunUI", "ui_panel_small", pixel).Tagged(Tags.GunUI).ClickThrough()
             .Docked(Anchor.BottomRight, -36, 36);
 
-        var picture = backing.AddImage("Gun Sprite", sprite: (Sprite?)null, pixel).With(ReloadFlipbook())
-            .Docked(Anchor.BottomLeft, -pixel, 2 * pixel).Pivoted(Anchor.BottomRight);
+        // On a plate of its own, or the picture would pass for a gun lying on the ground.
+        var plate = backing.AddImage("Backing", "ui_panel_small", pixel)
+            .Docked(Anchor.BottomLeft, -pixel, 0).Pivoted(Anchor.BottomRight);
+        var picture = plate.AddImage("Gun Sprite", sprite: (Sprite?)null, pixel).With(ReloadFlipbook());
         var spent = backing.AddBox("AmmoSpent").Sized(0, 0).Hidden().With(new Animator(Flick));
-        backing.With(new ClipDisplay(backing, picture, spent.AddImage("Round", sprite: (Sprite?)null, pixel)));
+        backing.With(new ClipDisplay(backing, plate, picture, spent.AddImage("Round", sprite: (Sprite?)null, pixel)));
     }
 
     static Flipbook ReloadFlipbook() => new() { Fps = GunLook.ReloadFps, End = FlipbookEnd.Hold };

@@ -104,6 +104,19 @@ public sealed class GunTests : GameTest
         Assert.True(near.health < far.health);
     }
 
+    [Theory]
+    [InlineData(false, 2)]
+    [InlineData(true, 1)]
+    public void A_gun_for_two_slots_fires_as_a_pair_unless_it_needs_both_hands(bool twoHanded, int bullets)
+    {
+        Arm(Revolver);
+        TheGun.Entity.Destroy();
+        World.Need<GunController>().Place(Armoury.GunOf(TheGun.Kind), slotNumber: 2, twoHanded);
+        Seconds(1);
+        FireOnce();
+        Assert.Equal(bullets, World.FindAll<Bullet>().Count);
+    }
+
     [Fact]
     public void A_charge_bullet_survives_four_hits()
     {

@@ -106,6 +106,25 @@ public sealed class PlayerControlsTests : EngineTest
     }
 
     [Fact]
+    public void Bindings_are_found_by_path_and_can_be_narrowed_by_mask_or_device()
+    {
+        using var controls = new PlayerControls();
+        controls.Enable();
+        Assert.Equal((7, controls.Gameplay.Pause), (controls.FindBinding("<Gamepad>/buttonWest", out var action), action));
+        Assert.Equal((-1, null), (controls.FindBinding("<Mouse>/middleButton", out action), action));
+
+        controls.bindingMask = "<Mouse>";
+        InputFeed.Set(Key.W, true);
+        InputFeed.Set(MouseButton.Left, true);
+        Frames();
+        Assert.Equal([controls.Gameplay.FireGun], controls.Where(each => each.Held));
+
+        (controls.bindingMask, controls.devices) = (null, new HashSet<InputDevice> { InputDevice.Keyboard });
+        Frames();
+        Assert.Equal([controls.Gameplay.Move], controls.Where(each => each.Held));
+    }
+
+    [Fact]
     public void A_listener_that_throws_is_logged_and_the_frame_goes_on()
     {
         actions.Move.Performed += _ => throw new InvalidOperationException();

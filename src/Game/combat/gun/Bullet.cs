@@ -13,7 +13,7 @@ public sealed class Bullet(GunKind kind, Body rb2D, BulletParticleManager partic
     /// <summary>How many more things it may hit.</summary>
     int hit;
 
-    public void Launch(Vector2 from, float angle)
+    public void ResetBullet(Vector2 from, float angle)
     {
         (timer, hit) = (0, kind.sniper ? SniperHits : 1);
         Entity.LocalScale = new Vector2(BaseScale + Augments.instance.gunBulletSize);
@@ -25,15 +25,18 @@ public sealed class Bullet(GunKind kind, Body rb2D, BulletParticleManager partic
     /// <summary>Called by whatever it hits.</summary>
     public void Kill()
     {
-        if (--hit > 0) return;
-
-        particleManager.StartTracker(Entity);
-        Entity.On = false;
+        if (--hit <= 0) HandleBullet();
     }
 
     protected override void OnStep()
     {
         timer += Clock.FrameTime;
         if (timer >= kind.bulletLife) Entity.On = false;
+    }
+
+    void HandleBullet()
+    {
+        particleManager.StartTracker(Entity);
+        Entity.On = false;
     }
 }

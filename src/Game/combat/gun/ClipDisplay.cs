@@ -1,7 +1,7 @@
 namespace Marrowclatch.Game;
 
 /// <summary>The rounds in the clip, bottom first, beside a picture of the gun. A long clip goes on in further columns.</summary>
-public sealed class ClipDisplay(Image backing, Image gunSpr, Image ammoSpent) : Component
+public sealed class ClipDisplay(Image backing, Image plate, Image gunSpr, Image ammoSpent) : Component
 {
     public const float PixelSize = 6;
 
@@ -24,6 +24,7 @@ public sealed class ClipDisplay(Image backing, Image gunSpr, Image ammoSpent) : 
         (kind, Rounds, full, empty) = (gun, gun.maxAmmo, round[0], round[1]);
         Dress(gunSpr, Sprites.Get(gun.HeldSprite));
         Dress(ammoSpent, full);
+        plate.Box.Size = gunSpr.Box.Size + new Vector2(2 * Margin);
     }
 
     public void LayOut(int maxAmmo)

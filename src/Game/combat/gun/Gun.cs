@@ -14,7 +14,7 @@ public sealed partial class Gun(GunKind kind, GunLook look, Template bullet) : C
     /// <summary>Seconds since the last shot.</summary>
     float timer;
 
-    public static Gun instance => World.Need<Gun>();
+    public static Gun instance => World.Need<GunController>().LastGun;
 
     public GunKind Kind => kind;
 
@@ -63,5 +63,5 @@ public sealed partial class Gun(GunKind kind, GunLook look, Template bullet) : C
     }
 
     void Fire(float angle) =>
-        bulletsAvailable.Take().Launch(Position, angle + Dice.Rules.Real(-kind.bulletSpread, kind.bulletSpread));
+        bulletsAvailable.Take().ResetBullet(Position, angle + Dice.Rules.Real(-kind.bulletSpread, kind.bulletSpread));
 }

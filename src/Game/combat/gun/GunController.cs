@@ -1,7 +1,7 @@
 namespace Marrowclatch.Game;
 
-/// <summary>Turns itself, and so the gun that it carries, toward the aim.</summary>
-public sealed class GunController : Component
+/// <summary>Turns itself, and so the guns in its two hand slots, toward the aim.</summary>
+public sealed class GunController(Entity slot1, Entity slot2) : Component
 {
     const float RetargetTime = 0.1f;
 
@@ -12,13 +12,27 @@ public sealed class GunController : Component
     /// <summary>Where the auto-aim and the stick last pointed: the gun stays there when they have nothing to say.</summary>
     Vector2 targPos, currentAngle;
 
+    public Gun? CurrentMainGun { get; private set; }
+    public Gun? CurrentSecondaryGun { get; private set; }
+
+    /// <summary>The gun placed last, which is the one that cards improve.</summary>
+    public Gun LastGun => CurrentSecondaryGun ?? CurrentMainGun ?? throw new InvalidOperationException("No gun is held.");
+
+    /// <summary>A gun that takes both slots is held as a pair, unless it needs both hands.</summary>
+    public void Place(Template gun, int slotNumber, bool twoHanded)
+    {
+        if (twoHanded || slotNumber is 1 or 2) CurrentMainGun = gun.SpawnIn(slot1).Need<Gun>();
+        if (!twoHanded && slotNumber == 2) CurrentSecondaryGun = gun.SpawnIn(slot2).Need<Gun>();
+    }
+
     protected override void OnFrame()
     {
         if (Clock.TimeScale == 0 || Character.instance.stunned) return;
 
         var aim = Aim();
         Entity.Rotation = aim.Angle();
-        Gun.instance.Look.IsFlipped = aim.X < 0;
+        CurrentMainGun?.Look.IsFlipped = aim.X < 0;
+        CurrentSecondaryGun?.Look.IsFlipped = aim.X >= 0;
     }
 
     Vector2 Aim()

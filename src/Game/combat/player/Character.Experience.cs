@@ -3,7 +3,7 @@ namespace Marrowclatch.Game;
 // Goop, levels and shells.
 public sealed partial class Character
 {
-    const float XpBase = 12, XpGrowth = 1.045f;
+    const float XpBase = 12, XpNextLevel = 1.045f;
     const int XpPerLevel = 12;
     const float TimeBetweenLevels = 0.05f;
 
@@ -76,7 +76,7 @@ public sealed partial class Character
         levelUpParticleObj ??= PlayerEffects.LevelUpParticles.SpawnIn(Entity, on: false);
         goopAmount -= xpMaxCap;
         PushBugsBack();
-        xpMaxCap = (XpBase + XpPerLevel * level) * (float)Math.Pow(XpGrowth, level);
+        xpMaxCap = (XpBase + XpPerLevel * level) * (float)Math.Pow(XpNextLevel, level);
         xpBar.SetNextLevel(xpMaxCap);
         level++;
         upgradeMenu.callUpgrades = true;

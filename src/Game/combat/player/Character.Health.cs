@@ -3,9 +3,13 @@ namespace Marrowclatch.Game;
 // Hits taken, and every way of getting health back.
 public sealed partial class Character
 {
-    const float TimeBetweenHits = 0.2f;
-    const float HitFlashLength = 0.07f, HitFlashFade = 2.5f;
-    const float ShakeRest = 1;
+    const float TimeBetweenHitsBase = 0.2f;
+
+    /// <summary>The seconds that a hit flashes for, and how fast the flash fades.</summary>
+    const float HitAmount = 0.07f, HitFlashFade = 2.5f;
+
+    /// <summary>A hit shakes the view only after this many seconds without one.</summary>
+    const float ShakeFrequency = 1;
     const float BlockVolume = 1.5f;
     const float RegenInterval = 1;
     const float ThornsRange = 4.5f;
@@ -31,7 +35,7 @@ public sealed partial class Character
 
         if (augmentAccess.thorns != 0) ThornAugment(damage);
         justHit = true;
-        if (hittable) timeBetweenHit = TimeBetweenHits;
+        if (hittable) timeBetweenHit = TimeBetweenHitsBase;
         if (augmentAccess.damageBlockChance != 0 && Dice.Rules.Real() <= augmentAccess.currentBlockChance)
         {
             menuAccess.soundEffects.PlayOnce(Sounds.Get("block"), BlockVolume);
@@ -82,9 +86,12 @@ public sealed partial class Character
     void ShowHit()
     {
         menuAccess.PlayEffect(voice.Hurt, voice.VolumeOffset);
-        if (Clock.Now - lastShake >= ShakeRest) Camera.Shake(magnitude: 2.8f, roughness: 6.3f, fadeIn: 0.1f, fadeOut: 0.2f);
+        if (Clock.Now - lastShake >= ShakeFrequency)
+        {
+            Camera.Shake(magnitude: 2.8f, roughness: 6.3f, fadeIn: 0.1f, fadeOut: 0.2f);
+        }
         lastShake = Clock.Now;
-        (hitTimer, spriteRenderer.Flash) = (HitFlashLength, 1);
+        (hitTimer, spriteRenderer.Flash) = (HitAmount, 1);
     }
 
     /// <summary>On real time, or the killing hit would leave the player white for the whole death.</summary>

@@ -101,7 +101,7 @@ public sealed partial class Character
     {
         Entity.Layer = Layers.Rolling;
         dodgeTimer = 0;
-        if (menuAccess.Mobile || playerDirection != Vector2.Zero) dodgeDir = playerDirection;
+        DodgeDir();
         rb.Position += dodgeSpeed * Clock.StepLength * dodgeDir;
         dodgeSpeed -= RollDrag * dodgeSpeed * Clock.StepLength;
 
@@ -110,6 +110,12 @@ public sealed partial class Character
         hitEnable = progress >= RollSafeUntil;
         if (progress >= RollEndsAt) (Entity.Layer, state) = (Layers.Player, State.Normal);
         Face(Input.Steering.X);
+    }
+
+    /// <summary>A roll goes on when the keys are let go, but stops with the on-screen stick.</summary>
+    void DodgeDir()
+    {
+        if (menuAccess.Mobile || playerDirection != Vector2.Zero) dodgeDir = playerDirection;
     }
 
     void StaminaStuff()

@@ -8,7 +8,7 @@ public sealed partial class Character
     const float RageWarning = 0.5f;
     const float TrailSpawnRate = 0.1f, PoisonScatter = 0.25f;
 
-    static readonly Color DrainColor = Color.Grey(0.15f);
+    static readonly Color p_GreyCol = Color.Grey(0.15f);
 
     public bool p_rage, p_collat, p_bleed, p_missileBarrage, p_turret;
 
@@ -97,8 +97,7 @@ public sealed partial class Character
             p_currTime = p_passiveMax;
         }
 
-        ShowCharge(p_currTime / p_passiveMax, DrainColor);
-        p_currTime -= Clock.StepLength;
+        ReleaseCharge();
         DamageTrail(PassiveEffects.PoisonBlob, PoisonScatter);
         if (p_currTime > 0) return;
 
@@ -139,6 +138,12 @@ public sealed partial class Character
         return true;
     }
 
+    void ReleaseCharge()
+    {
+        ShowCharge(p_currTime / p_passiveMax, p_GreyCol);
+        p_currTime -= Clock.StepLength;
+    }
+
     void ShowCharge(float share, Color color) => (p_slider.Entity.On, p_slider.Value, p_slider.Color) = (true, share, color);
 
     void EndCharge() => p_slider.Value = p_currTime = 0;
@@ -152,6 +157,11 @@ public sealed partial class Character
     void EndFiring()
     {
         (p_rage, passive, p_passiveTime) = (false, false, 0);
+        ClearList();
+    }
+
+    void ClearList()
+    {
         Log.Info("Killing Passive");
         foreach (var spawned in p_spawnedPassiveOb) spawned.OrNull()?.Destroy();
         p_spawnedPassiveOb.Clear();

@@ -29,7 +29,10 @@ public sealed partial class Character : Component
     Upgrade upgradeMenu => field ??= Upgrade.instance;
     Augments augmentAccess => field ??= Augments.instance;
 
-    public void HideGun() => World.Tagged(Tags.Gun)?.GetBelow<SpriteRenderer>()?.Color = Color.White.WithAlpha(0);
+    public void HideGun()
+    {
+        foreach (var gun in World.AllTagged(Tags.Gun)) gun.GetBelow<SpriteRenderer>()?.Color = Color.White.WithAlpha(0);
+    }
 
     protected override void OnSwitchOn() => controls.Enable();
 
@@ -81,6 +84,7 @@ public sealed partial class Character : Component
         ApplyBuffs();
         dodgeTimer += Clock.FrameTime;
         ShowExperience();
+        menuAccess.dodgeRolled |= Input.WentDown(Key.Space);
         CoolDownHit();
         FootStepNoises();
         LevelUp();

@@ -3,8 +3,6 @@ namespace Marrowclatch.Game;
 /// <summary>Once the player's health is gone, lets them fall in real time and shows a panel over the fall.</summary>
 public sealed class Death(Entity statsMenu) : Component
 {
-    bool dead;
-
     protected override void OnFrame()
     {
         var player = Character.instance;
@@ -15,8 +13,7 @@ public sealed class Death(Entity statsMenu) : Component
         anim.Set("move", false);
         anim.Set("dodge", false);
         anim.Set("dead", true);
-        if (!dead) Log.Info($"{anim.State}character animator clip info");
-        dead = true;
+        Log.Info($"{anim.State}character animator clip info");
         statsMenu.On = anim.State == player.DeathAnimation && !Stats.instance.damageReportObject.On;
     }
 }

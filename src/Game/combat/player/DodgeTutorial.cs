@@ -90,19 +90,20 @@ public sealed class DodgeTutorial : Component
 
     void Arrive(float seconds)
     {
-        Alpha = Alpha.Toward(Darkness, seconds);
-        Clock.TimeScale = Clock.TimeScale.Toward(SlowTime, seconds);
+        Approach(Darkness, SlowTime, seconds);
         if (Alpha == Darkness && Clock.TimeScale == SlowTime) stage = Stage.CheckForDodge;
         textMover.On |= MoveText(TargetPos, seconds, MoveSpeed);
     }
 
     void Leave(float seconds)
     {
-        Alpha = Alpha.Toward(0, pace * seconds);
-        Clock.TimeScale = Clock.TimeScale.Toward(1, pace * seconds);
+        Approach(alpha: 0, timeScale: 1, pace * seconds);
         MoveText(Vector2.Zero, seconds, pace * MoveSpeed);
         if (Alpha == 0 && Clock.TimeScale == 1 && textMover.LocalPosition == Vector2.Zero) Finish();
     }
+
+    void Approach(float alpha, float timeScale, float step) =>
+        (Alpha, Clock.TimeScale) = (Alpha.Toward(alpha, step), Clock.TimeScale.Toward(timeScale, step));
 
     /// <summary>False while the text still waits for its turn.</summary>
     bool MoveText(Vector2 target, float seconds, float speed)

@@ -16,8 +16,7 @@ public sealed class Trail(Trail.Kind type, SpriteRenderer sprite) : Component
 
     protected override void OnStep()
     {
-        if (type == Kind.Poison) Entity.LocalScale += new Vector2(growthCount * Clock.StepLength);
-        if (count > DeathTime - FadeTime) sprite.Color = sprite.Color.WithAlpha(sprite.Color.A - FadeRate * Clock.StepLength);
+        if (type == Kind.Poison) Disperse();
         count += Clock.StepLength;
         if (count >= DeathTime) Entity.Destroy();
     }
@@ -29,5 +28,11 @@ public sealed class Trail(Trail.Kind type, SpriteRenderer sprite) : Component
         if (type == Kind.Poison) enemy.poisoned = true;
         else enemy.lemoned = true;
         (enemy.tickTime, enemy.duration, enemy.passiveDamage) = (tickRate, duration, damage);
+    }
+
+    void Disperse()
+    {
+        Entity.LocalScale += new Vector2(growthCount * Clock.StepLength);
+        if (count > DeathTime - FadeTime) sprite.Color = sprite.Color.WithAlpha(sprite.Color.A - FadeRate * Clock.StepLength);
     }
 }

@@ -6,6 +6,8 @@ public static class PassiveEffects
     const float FearRadius = 8, FearTime = 3;
     const float BlobScale = 1.5f;
 
+    static readonly Color Gas = Color.Grey(1, 0.5f), Juice = new(247 / 255f, 243 / 255f, 149 / 255f, 0.33f);
+
     public static readonly Template RageOverlay = new("Rage Overlay", root =>
     {
         var vignette = new Image { Sprite = Sprites.Get("fx_rage_vignette"), Tiled = true, Color = Color.Grey(1, 0) };
@@ -56,13 +58,13 @@ public static class PassiveEffects
     });
 
     public static readonly Template PoisonBlob = new("Poison Trail", root =>
-        root.Add(new Trail(Trail.Kind.Poison, Blob(root, "fx_poison_puff")) { duration = 4, damage = 2, tickRate = 1.2f }));
+        root.Add(new Trail(Trail.Kind.Poison, Blob(root, "fx_poison_puff", Gas)) { duration = 4, damage = 2, tickRate = 1.2f }));
 
     public static readonly Template LemonBlob = new("Lemon Trail", root =>
-        root.Add(new Trail(Trail.Kind.Lemon, Blob(root, "fx_lemon_puddle")) { duration = 2, damage = 1, tickRate = 1 }));
+        root.Add(new Trail(Trail.Kind.Lemon, Blob(root, "fx_lemon_puddle", Juice)) { duration = 2, damage = 1, tickRate = 1 }));
 
     /// <summary>Blobs lie under the bugs and the pickups: fifty of them would hide both.</summary>
-    static SpriteRenderer Blob(Entity root, string sprite)
+    static SpriteRenderer Blob(Entity root, string sprite, Color tint)
     {
         Sense(root, radius: 0.5f);
         root.LocalScale = new Vector2(BlobScale);
@@ -72,7 +74,7 @@ public static class PassiveEffects
             Size = Vector2.One,
             Layer = DrawLayer.Decals,
             Order = 1,
-            Color = Color.Grey(1, 0.5f),
+            Color = tint,
             FlipX = Dice.Effects.Chance(0.5f),
         });
     }

@@ -7,10 +7,12 @@ public sealed class FootstepTests : PlayerTest
     [InlineData("Water", true, true, false)]
     [InlineData("Wheat", true, false, true)]
     [InlineData("Ice", false, false, false)]
+    [InlineData("Ice", true, true, false, true)]
     public void The_ground_decides_whether_a_step_counts_raises_healing_dust_or_hides_the_legs(
-        string ground, bool counts, bool heals, bool hides)
+        string ground, bool counts, bool heals, bool hides, bool inBarn = false)
     {
         StartAlone();
+        if (inBarn) Player.Position = World.Tagged(Tags.Barn)!.Position + new Vector2(-2, 3);
         World.Tagged(Tags.TileMap)?.On = false;
         var map = new Entity("Ground") { Tag = Tags.TileMap }.Add<TileMap>();
         var (x, y) = map.CellAt(Player.Position);

@@ -27,6 +27,18 @@ public sealed class LessonTests : PlayerTest
     }
 
     [Fact]
+    public void The_space_bar_ends_the_tutorial_even_without_a_roll()
+    {
+        StartAlone(withTutorial: true);
+        Surround();
+        WaitUntil(() => DodgeTutorial.inProgress);
+        Press(Key.Space);
+        WaitUntil(() => !DodgeTutorial.inProgress, atMost: 1);
+
+        Assert.Equal((1, Player.maxStamina, true), (Clock.TimeScale, Player.stamina, TheMenu.dodgeRolled));
+    }
+
+    [Fact]
     public void Dying_in_the_tutorial_leaves_time_stopped()
     {
         StartAlone(withTutorial: true);
