@@ -13,7 +13,6 @@ public static class Display
 {
     public const int FirstWidth = 1280;
     public const int FirstHeight = 720;
-    public const float Aspect = 16f / 9;
 
     static bool windowRequested;
 

@@ -84,7 +84,6 @@ public sealed partial class Character : Component
         ApplyBuffs();
         dodgeTimer += Clock.FrameTime;
         ShowExperience();
-        menuAccess.dodgeRolled |= Input.WentDown(Key.Space);
         CoolDownHit();
         FootStepNoises();
         LevelUp();
