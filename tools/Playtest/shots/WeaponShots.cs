@@ -20,7 +20,7 @@ sealed class WeaponShots : Shots
     }
 
     /// <summary>In a crowd the first grenade may burst out of view, and bugs cover the thorns.</summary>
-    public void InTheOpen()
+    public void BlastAndBrambles()
     {
         Wait(1);
         ProvingGround.Enter();
@@ -30,7 +30,7 @@ sealed class WeaponShots : Shots
         Upgrade.instance.Give(WeaponKey.grenade, 0);
         WaitUntil(() => Stats.instance[WeaponKey.grenade] > 0);
         Frames(9);
-        Snap("open-ground");
+        Snap("blast-and-brambles");
     }
 
     public void ZapperBolt()
