@@ -1,17 +1,7 @@
 namespace Marrowclatch.Tests;
 
-public sealed class CharacterScreenTests : GameTest
+public sealed class CharacterScreenTests : MenuScreenTest
 {
-    public enum Device { Mouse, Keyboard, Gamepad, Touch }
-
-    static readonly Vector2[] Directions = [Vector2.UnitY, -Vector2.UnitY, -Vector2.UnitX, Vector2.UnitX];
-    static readonly Key[] Arrows = [Key.UpArrow, Key.DownArrow, Key.LeftArrow, Key.RightArrow];
-    static readonly PadButton[] DPad = [PadButton.Up, PadButton.Down, PadButton.Left, PadButton.Right];
-
-    Device device;
-
-    static Entity Screen => TheMenu.characterSelectMenu!;
-
     [Theory]
     [InlineData(Device.Mouse)]
     [InlineData(Device.Keyboard)]
@@ -165,84 +155,5 @@ public sealed class CharacterScreenTests : GameTest
             }
         }
         Assert.True(misfits.Count == 0, string.Join('\n', misfits.Distinct()));
-    }
-
-    static CharacterWidgets Hero(string name) => TheMenu.characters.Single(it => it.Name == name).Widgets!;
-
-    static GunWidgets Gun(string name) => TheMenu.gunList.Single(it => it.Name == name).Widgets;
-
-    static Rect? WindowOf(Button button) => button.Entity.GetAbove<UiMask>()?.Entity.Box.CanvasBounds;
-
-    static bool IsInView(Button button) => WindowOf(button) is not { } window
-        || (window.Contains(button.Box.CanvasBounds.Min) && window.Contains(button.Box.CanvasBounds.Max));
-
-    void Open(Device player, int shells = 0)
-    {
-        device = player;
-        if (player == Device.Touch) Boot(touch: true);
-        if (player == Device.Gamepad) InputFeed.ConnectPad();
-        TheMenu.shellCount = shells;
-        Use(OnCanvas("PlayButton").Need<Button>());
-    }
-
-    /// <summary>Gets to a button and presses it, with nothing but the player's device.</summary>
-    void Use(Button button)
-    {
-        if (device is Device.Keyboard or Device.Gamepad) WalkTo(button);
-        else ScrollTo(button);
-
-        if (device == Device.Keyboard) Press(Key.Return);
-        else if (device == Device.Gamepad) Press(PadButton.South);
-        else if (device == Device.Mouse) Click(button.Entity);
-        else Swipe(button.Position, Vector2.Zero);
-        Seconds(0.4f);
-    }
-
-    void ScrollTo(Button button)
-    {
-        for (var tries = 0; !IsInView(button); tries++)
-        {
-            Assert.True(tries < 20, $"{button} does not scroll into view.");
-            var middle = WindowOf(button)!.Value.Centre;
-            var way = MathF.Sign(button.Position.Y - middle.Y);
-            if (device == Device.Touch)
-            {
-                Swipe(middle, new Vector2(0, -12 * way));
-                continue;
-            }
-
-            InputFeed.MovePointer(middle);
-            InputFeed.TurnWheel(way);
-            Frames();
-        }
-    }
-
-    static void Swipe(Vector2 from, Vector2 stride)
-    {
-        const int Strides = 16;
-        for (var i = 0; i <= Strides; i++)
-        {
-            InputFeed.SetFinger(1, from + stride * i, down: i < Strides);
-            Frames();
-        }
-        Seconds(0.1f);
-    }
-
-    /// <summary>Takes the step that leads most directly to the button, and another one where that has been tried.</summary>
-    void WalkTo(Button button)
-    {
-        Dictionary<Entity, int> visits = [];
-        for (var steps = 0; !button.IsSelected; steps++)
-        {
-            Assert.True(steps < 40, $"{button} cannot be reached from {UiEvents.Selected}.");
-            var here = UiEvents.Selected!;
-            var tried = visits.GetValueOrDefault(here);
-            visits[here] = tried + 1;
-            var way = Enumerable.Range(0, Directions.Length)
-                .OrderByDescending(index => Vector2.Dot(Directions[index], button.Position - here.Position))
-                .ElementAt(tried % Directions.Length);
-            if (device == Device.Gamepad) Press(DPad[way]);
-            else Press(Arrows[way]);
-        }
     }
 }

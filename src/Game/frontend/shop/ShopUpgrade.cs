@@ -34,7 +34,7 @@ public sealed class ShopUpgrade(ShopItem item) : Component, IPointerEnter, IPoin
     {
         Log.Info(menuaccess.Mobile ? "clicked the upgrade, MOBILE EDITION" : "clicked the upgrade, MOUSE EDITION");
         if (selected) menuaccess.NewShopUpgradePurchase(this);
-        else if (menuaccess.Mobile) Focus();
+        else Focus();
     }
 
     public void OnSelect()

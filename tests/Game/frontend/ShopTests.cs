@@ -1,0 +1,109 @@
+namespace Marrowclatch.Tests;
+
+public sealed class ShopTests : MenuScreenTest
+{
+    static Entity Drawer => TheMenu.shopDrawer!;
+
+    static Button Arrow => Drawer.NeedChild("Handle/Arrow").Need<Button>();
+
+    static NewShopPopup Popup => World.Need<NewShopPopup>();
+
+    [Theory]
+    [InlineData(Device.Mouse)]
+    [InlineData(Device.Keyboard)]
+    [InlineData(Device.Gamepad)]
+    [InlineData(Device.Touch)]
+    public void A_first_deaths_shells_buy_two_levels_that_outlast_a_restart_and_count_in_the_run(Device player)
+    {
+        OpenShop(player, shells: 60);
+        foreach (var stat in new[] { ShopStatType.MaxHP, ShopStatType.Reroll })
+        {
+            Use(Tile(stat));
+            if (player == Device.Touch) Use(Tile(stat));
+            Assert.Equal((1, 1f), (TheMenu.Shop(stat).Level, Popup.childPop.Alpha));
+        }
+        Assert.Equal($"Shells: {60 - 11 - 36}", TheMenu.shell.Text);
+        Assert.EndsWith(">61", TheMenu.CostText.Text);
+
+        Use(Arrow);
+        Assert.Equal((-1885, 0), (Drawer.LocalPosition.X, Popup.childPop.Alpha));
+        Assert.True(UiEvents.Selected!.Need<Selectable>().IsUsable);
+
+        Boot();
+        OpenShop(Device.Mouse, TheMenu.shellCount);
+        var lit = Tile(ShopStatType.MaxHP).Entity.GetAllBelow<Image>().Count(it => it.Sprite == Sprites.Frames("shop_nugget")[1]);
+        Assert.Equal((13, 2, 1), (TheMenu.shellCount, TheMenu.upgradeCount, lit));
+        StartRun();
+        Assert.Equal(110, Character.instance.maxHealth, tolerance: 0.01f);
+    }
+
+    [Theory]
+    [InlineData(0, 11)]
+    [InlineData(2, 26)]
+    [InlineData(3, 26)]
+    [InlineData(6, 27)]
+    [InlineData(30, 82)]
+    public void The_price_grows_with_all_purchases_and_one_shell_less_is_refused(int bought, int price)
+    {
+        TheMenu.upgradeCount = bought;
+        OpenShop(Device.Mouse, shells: price - 1);
+        Use(Tile(ShopStatType.Speed));
+        Assert.Equal((price - 1, 0, new Color(1, 0, 0)), (TheMenu.shellCount, TheMenu.SpeedAdd, TheMenu.CostText.Color));
+        Assert.EndsWith($">{price}", TheMenu.CostText.Text);
+
+        TheMenu.shellCount++;
+        Use(Tile(ShopStatType.Speed));
+        Assert.Equal((0, bought + 1), (TheMenu.shellCount, TheMenu.upgradeCount));
+    }
+
+    [Fact]
+    public void Each_click_buys_one_level_even_after_a_key_and_none_beyond_the_last()
+    {
+        OpenShop(Device.Mouse, shells: 1000);
+        PointAt(Tile(ShopStatType.Skip).Entity);
+        Press(Key.H);
+        foreach (var level in new[] { 1, 2, 3, 3 })
+        {
+            InputFeed.Tap(MouseButton.Left);
+            Frames(3);
+            Assert.Equal((level, level == 3), (TheMenu.SkipAdd, TheMenu.CostText.Text == "Max Level"));
+        }
+        Assert.Equal(1000 - 11 - 41 - 66, TheMenu.shellCount);
+    }
+
+    [Fact]
+    public void The_shop_takes_turns_with_the_stats_and_the_panel_and_escape_closes_it()
+    {
+        Open(Device.Mouse);
+        Use(Hero("Ron").Button);
+        Use(TheMenu.pickerUpperBut);
+        Assert.Equal(-1363, Drawer.LocalPosition.X);
+
+        Use(Arrow);
+        Assert.Equal((-431, false, false), (Drawer.LocalPosition.X, TheMenu.pickerUp, Hero("Ron").Panel.On));
+
+        Press(Key.Escape);
+        Seconds(0.5f);
+        Assert.Equal((-1885, true), (Drawer.LocalPosition.X, Screen.On));
+        Press(Key.Escape);
+        Seconds(0.5f);
+        Assert.False(Screen.On);
+    }
+
+    [Fact]
+    public void Every_tiles_texts_fit_in_every_language()
+    {
+        foreach (var item in ShopItem.All) TheMenu.GrantShopLevel(item);
+        OpenShop(Device.Mouse, shells: 0);
+        AssertTextsFit(Drawer, TheMenu.newShopUpgrades.Select(tile => tile.Entity));
+    }
+
+    static Button Tile(ShopStatType stat) => Drawer.NeedChild($"Upgrades/{stat}").Need<Button>();
+
+    void OpenShop(Device player, int shells)
+    {
+        Open(player, shells);
+        Use(Arrow);
+        Seconds(0.4f);
+    }
+}
