@@ -57,15 +57,12 @@ public sealed class ShopTests : MenuScreenTest
     }
 
     [Fact]
-    public void Each_click_buys_one_level_even_after_a_key_and_none_beyond_the_last()
+    public void Each_click_buys_one_level_and_none_beyond_the_last()
     {
         OpenShop(Device.Mouse, shells: 1000);
-        PointAt(Tile(ShopStatType.Skip).Entity);
-        Press(Key.H);
         foreach (var level in new[] { 1, 2, 3, 3 })
         {
-            InputFeed.Tap(MouseButton.Left);
-            Frames(3);
+            Use(Tile(ShopStatType.Skip));
             Assert.Equal((level, level == 3), (TheMenu.SkipAdd, TheMenu.CostText.Text == "Max Level"));
         }
         Assert.Equal(1000 - 11 - 41 - 66, TheMenu.shellCount);

@@ -1,7 +1,8 @@
 namespace Marrowclatch.Game;
 
 /// <summary>A tile of the shop. With the focus it shows its price, and a press then buys its next level.</summary>
-public sealed class ShopUpgrade(ShopItem item) : Component, IPointerEnter, IPointerClick, IPointerExit, ISelect, IDeselect, ISubmit
+public sealed class ShopUpgrade(ShopItem item)
+    : Component, IPointerEnter, IPointerClick, IPointerExit, ISelect, IDeselect, ISubmit
 {
     const float spacing = 31.25f;
     const float NuggetHeight = -72;
@@ -34,7 +35,7 @@ public sealed class ShopUpgrade(ShopItem item) : Component, IPointerEnter, IPoin
     {
         Log.Info(menuaccess.Mobile ? "clicked the upgrade, MOBILE EDITION" : "clicked the upgrade, MOUSE EDITION");
         if (selected) menuaccess.NewShopUpgradePurchase(this);
-        else Focus();
+        else if (menuaccess.Mobile) Focus();
     }
 
     public void OnSelect()
@@ -47,7 +48,6 @@ public sealed class ShopUpgrade(ShopItem item) : Component, IPointerEnter, IPoin
         if (menuaccess.InNavigationMode) Unfocus();
     }
 
-    // Not the button's click, which a mouse also makes: that would buy twice while the keys still count as in use.
     public void OnSubmit() => ControllerClicked();
 
     public void ControllerClicked()
@@ -89,7 +89,7 @@ public sealed class ShopUpgrade(ShopItem item) : Component, IPointerEnter, IPoin
         foreach (var nugget in spawnedNuggets.Take(currentLvl)) nugget.Sprite = litupSprite;
     }
 
-    /// <summary>A tile that slides under a resting mouse must not take the focus from the keys.</summary>
+    /// <summary>A resting mouse must not take the focus from the keys.</summary>
     static bool Hovers(UiPointer pointer) => !menuaccess.Mobile && !(menuaccess.InNavigationMode && pointer.Delta.IsZero());
 
     void Unfocus()
