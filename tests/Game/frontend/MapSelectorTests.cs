@@ -68,7 +68,7 @@ public sealed class MapSelectorTests : MenuScreenTest
     {
         OpenSelector(Device.Mouse, 7, 7, 7);
         for (var i = 0; i < 8; i++) Use(Control("InfectionUp"));
-        Assert.Contains("+10%", ShownBadges.Select(icon => icon.badgeToPullFrom).Single(it => it.speedMod > 0).displayDescription);
+        Assert.Contains("+10%", ShownBadges.Single(it => it.badgeToPullFrom.speedMod > 0).badgeToPullFrom.displayDescription);
 
         StartRun();
         Seconds(4);
