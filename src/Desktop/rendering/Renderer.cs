@@ -44,6 +44,7 @@ sealed class Renderer
         PresentWorld(picture);
 
         Blending.Over(gl);
+        interfaceProgram.Use().Set("colorFilter", Display.FiltersInterface ? Display.ColorFilter : Vector3.One);
         quads.Draw(list.Interface, Canvas, picture, interfaceProgram, smooth: true);
     }
 

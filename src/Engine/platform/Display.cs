@@ -57,6 +57,9 @@ public static class Display
     /// <summary>The gain on the world's red, green and blue; above 1 brightens.</summary>
     public static Vector3 ColorFilter { get; set; }
 
+    /// <summary>Whether <see cref="ColorFilter"/> acts on the interface as well.</summary>
+    public static bool FiltersInterface { get; set; }
+
     /// <summary>The change in the world's colourfulness, in percent: 0 is none, and -100 is grey.</summary>
     public static float Saturation { get; set; }
 
@@ -91,6 +94,7 @@ public static class Display
         CursorLocked = false;
         Bloom = 0;
         ColorFilter = Vector3.One;
+        FiltersInterface = false;
         Saturation = 0;
     }
 

@@ -63,7 +63,7 @@ sealed class DropdownList(Dropdown dropdown) : Component, IPointerClick
         row.Interactable = dropdown.IsAvailable?.Invoke(index) ?? true;
         row.Navigation = Navigation.To();
 
-        var label = row.AddCaption(option, dropdown.Caption?.FontSize).Aligned(TextAlign.Left);
+        var label = row.AddCaption(option, dropdown.Caption?.FontSize * dropdown.Entity.Scale.Y).Aligned(TextAlign.Left);
         label.Color = !row.Interactable ? UiSkin.DimText : index == dropdown.Value ? UiSkin.ChosenText : UiSkin.Text;
         return row;
     }

@@ -19,10 +19,15 @@ public sealed class EnemyBullet : Component
         Entity.GetBelow<Flipbook>()!.Frames = Sprites.Frames("fx_turncoat_shot");
     }
 
-    protected override void OnCreate()
+    /// <summary>Takes the accessibility colour for danger.</summary>
+    public void Tint()
     {
-        if (World.Find<OverlayMaker>() is { } overlay) Entity.GetBelow<SpriteRenderer>()!.Color = overlay.Tint(overlay.dangerCol);
+        if (World.Find<OverlayMaker>() is not { } overlay) return;
+
+        Entity.GetBelow<SpriteRenderer>(includeInactive: true)!.Color = overlay.Tint(overlay.dangerCol);
     }
+
+    protected override void OnCreate() => Tint();
 
     protected override void OnFrame() => Entity.LocalScale = new Vector2(Entity.LocalScale.X.Toward(TargSize, GrowRate * Clock.FrameTime));
 

@@ -49,7 +49,7 @@ public sealed partial class Menu
         ApplyCursorSettings();
     }
 
-    void ApplyCursorSettings()
+    public void ApplyCursorSettings()
     {
         SetCursorSize();
         SetCursorSprite();

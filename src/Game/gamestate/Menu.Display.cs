@@ -10,6 +10,10 @@ public sealed partial class Menu
 
     float bloomBase = StartBloom;
 
+    /// <summary>The window sizes that the desktop has room for, and the smallest in any case.</summary>
+    public static IEnumerable<Vector2> FittingResolutions() => windowedResolutions
+        .Where((size, index) => index == 0 || (size.X <= Display.DesktopWidth && size.Y <= Display.DesktopHeight));
+
     void Resolutions()
     {
         if (!changedRes) return;
@@ -22,8 +26,7 @@ public sealed partial class Menu
         }
 
         // A size saved on a larger monitor gives way to the largest that fits this one.
-        var fitting = windowedResolutions.Count(size => size.X <= Display.DesktopWidth && size.Y <= Display.DesktopHeight);
-        var chosen = windowedResolutions[Math.Max(0, Math.Min(windowedResSelected, fitting - 1))];
+        var chosen = FittingResolutions().Take(windowedResSelected + 1).Last();
         if (Display.Mode != WindowMode.Windowed || Display.Size != chosen) Display.RequestWindow((int)chosen.X, (int)chosen.Y);
     }
 
@@ -33,5 +36,8 @@ public sealed partial class Menu
         if (!alteredBrightness) brightness = DefaultBrightness;
         Display.Bloom = bloomBase + bloomAdjust;
         Display.ColorFilter = new Vector3(brightnessBase + (brightness - DefaultBrightness));
+
+        // The title has no world behind it, and the options cover a run's.
+        Display.FiltersInterface = InMenuScene || volumeButton.open;
     }
 }

@@ -75,7 +75,7 @@ public sealed partial class Menu
     partial void CreateRunOptions();
 
     /// <summary>Hands the accessibility colours and their strength to the map's colour overlay.</summary>
-    partial void ColourOverlay();
+    public partial void ColourOverlay();
 
     /// <summary>Switches the splat keeper by <see cref="disableBugSplat"/>: in a map's first frame, and on a change.</summary>
     partial void ApplySplatSetting();

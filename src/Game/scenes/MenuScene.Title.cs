@@ -13,7 +13,7 @@ public static partial class MenuScene
         Button[] column =
         [
             canvas.AddMenuButton("PlayButton", "menu_play", "ui_icon_play", Menu.sharedMenuAccess.Play, "ui_button_go"),
-            canvas.AddMenuButton("OptionsButton", "menu_options", "ui_icon_options"),
+            canvas.AddMenuButton("OptionsButton", "menu_options", "ui_icon_options", Menu.sharedMenuAccess.OpenOptions),
             canvas.AddMenuButton("AchievementsButton", "menu_achievements", "ui_icon_trophy"),
             canvas.AddMenuButton("ControlsButton", "menu_controls", "ui_icon_controls"),
             canvas.AddMenuButton("CreditsButton", "menu_credits", "ui_icon_credits"),

@@ -14,6 +14,7 @@ public static partial class MenuScene
         AddLanguages(canvas);
         AddControlsAndCredits(canvas);
         AchievementPanels.AddMenu(canvas);
+        OptionsPanel.Add(canvas);
         AddCharacterScreen(canvas);
         AddMapSelector(canvas, Menu.sharedMenuAccess);
     }

@@ -14,7 +14,7 @@ sealed class PictureChecks(Photographer photographer)
     public Action[] All =>
     [
         The_picture_is_letterboxed_and_upright, Inks_and_clips_apply, Pixels_are_equally_wide_at_any_scale,
-        Only_the_brightest_pixels_glow, The_filter_grades_the_world_but_not_the_interface,
+        Only_the_brightest_pixels_glow, The_filter_grades_the_world_and_the_interface_only_on_request,
         Outlines_have_their_colour_and_width,
     ];
 
@@ -89,7 +89,7 @@ sealed class PictureChecks(Photographer photographer)
         Expect(true, glow is > 0.03f and < 0.2f, $"a glow of {glow} is gentle");
     }
 
-    void The_filter_grades_the_world_but_not_the_interface()
+    void The_filter_grades_the_world_and_the_interface_only_on_request()
     {
         Display.ColorFilter = new Vector3(1.5f);
         var list = new DrawList { Background = Color.Grey(0.4f) };
@@ -98,6 +98,9 @@ sealed class PictureChecks(Photographer photographer)
 
         ExpectPixel(Color.Grey(0.6f), picture, 0, 0);
         ExpectPixel(Color.Grey(0.4f), picture, 640, 360);
+
+        Display.FiltersInterface = true;
+        ExpectPixel(Color.Grey(0.6f), photographer.Take(list), 640, 360);
     }
 
     void Outlines_have_their_colour_and_width()

@@ -47,9 +47,11 @@ public sealed partial class Character
         ShowStatuses();
     }
 
-    void ShowStatuses()
+    /// <summary>Colours the player by ice or fire, and otherwise by the accessibility tint.</summary>
+    public void ShowStatuses()
     {
+        var overlay = OverlayMaker.instance;
         (iceBlockOverlay.On, burnTickOverlay.On) = (stunned, burning);
-        spriteRenderer.Color = stunned ? Frozen : burning ? Burnt : Color.White;
+        spriteRenderer.Color = stunned ? Frozen : burning ? Burnt : overlay.Tint(overlay.charCol);
     }
 }

@@ -52,6 +52,7 @@ public sealed partial class Character : Component
         healthBar.SetMaxHealth(maxHealth);
         xpBar.SetNextLevel(xpMaxCap);
         ShowExperience();
+        ShowStatuses();
 
         static float Bought(float bonus) => MathF.Max(0, bonus);
     }

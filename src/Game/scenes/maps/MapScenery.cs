@@ -28,6 +28,8 @@ public static partial class MapScenery
             groupsToDisable = Array.ConvertAll(plan.Healthy, group => Stand(group, "Healthy", on: true)),
         });
 
+        new Entity("Overlay") { Tag = Tags.Overlay }
+            .Add(new OverlayMaker { worldObs = [.. props.SelectMany(prop => prop.Children)] });
         AddFooting(root, plan);
         var walls = AddWalls(root, plan);
         new Entity("SpawnPoints").Add(new SpawnPoints { spawnPoints = [.. props.Where(prop => prop.Tag == Tags.PlayerSpawn)] });

@@ -22,7 +22,7 @@ public static partial class RunScene
         Button[] choices =
         [
             box.AddMenuButton("BackButton", "pause_resume", "ui_icon_play", pause.Back, "ui_button_go"),
-            box.AddMenuButton("VolumeButton", "menu_options", "ui_icon_options"),
+            box.AddMenuButton("VolumeButton", "menu_options", "ui_icon_options", Menu.sharedMenuAccess.OpenOptions),
             box.AddMenuButton("InfoButton", "pause_info", "ui_icon_info", pause.EnableInfoBook),
             box.AddMenuButton("ExitButton", "pause_exit", "ui_icon_exit", pause.InGameExit, "ui_button_stop"),
         ];

@@ -1,0 +1,55 @@
+namespace Marrowclatch.Game;
+
+public sealed partial class OptionsMenu
+{
+    /// <summary>A tab's button, rows and scrollbar. It sits on the window through which the rows are seen and dragged.</summary>
+    sealed class Tab(Button button, UiRect content, Scrollbar scrollbar) : Component, IDrag
+    {
+        const float RowGap = 30;
+        const float HeightPerTravel = 1.78f;
+
+        static readonly Color ShownFace = new(1, 0.9f, 1), ShownText = Color.Grey(0.1f);
+        static readonly Color HiddenFace = Color.Grey(0.15f, alpha: 0.5f), HiddenText = new(0.95f, 0.85f, 0.95f);
+
+        public readonly List<OptionRow> settingObjects = [];
+
+        /// <summary>The height of all rows with their gaps.</summary>
+        float settingLastPos;
+
+        public Button Button => button;
+
+        public UiRect Content => content;
+
+        public Scrollbar Scrollbar => scrollbar;
+
+        /// <summary>How far the rows have risen at the scrollbar's end.</summary>
+        public float Travel => settingLastPos / HeightPerTravel;
+
+        public void OnDrag(UiPointer pointer) => scrollbar.Value += pointer.Delta.Y / Entity.Scale.Y / Travel;
+
+        public void Show(bool shown)
+        {
+            Entity.On = scrollbar.Entity.On = shown;
+            (button.Image.Color, button.Caption!.Color) = shown ? (ShownFace, ShownText) : (HiddenFace, HiddenText);
+        }
+
+        public void PlaceRows()
+        {
+            settingLastPos = 0;
+            foreach (var row in settingObjects) settingLastPos += row.Place(settingLastPos) + RowGap;
+            scrollbar.HandleShare = content.Height / (content.Height + Travel);
+        }
+
+        public void LinkControls()
+        {
+            Selectable[] controls = [.. settingObjects.Select(row => row.Control)];
+
+            // Left and right move a slider.
+            foreach (var control in controls.Where(control => control is not Slider))
+                control.Navigation = Navigation.To(left: button, right: scrollbar);
+
+            UiLayout.LinkColumn(controls);
+            controls[0].Navigation = controls[0].Navigation with { Up = button };
+        }
+    }
+}

@@ -1,0 +1,88 @@
+namespace Marrowclatch.Game;
+
+/// <summary>The options panel, generated from options.table: a header, a column of tabs, and a row for each option.</summary>
+public sealed partial class OptionsMenu : Component
+{
+    public static readonly string[] tabs = ["audio", "display", "cursor", "accessibility", "game", "back"];
+
+    const float Margin = OptionRow.Margin;
+    const float TabWidth = 332, TabHeight = 83, TabFontSize = 45;
+    const float HeaderShape = 8.5f, HeaderFontSize = 175;
+    const float ScrollbarWidth = 32;
+
+    readonly List<Tab> selectablesSortedByTab = [];
+
+    /// <summary>The rows of this platform, in order.</summary>
+    public List<OptionRow> Rows { get; } = [];
+
+    static Menu menu => Menu.sharedMenuAccess;
+
+    UiRect optionMain => Entity.Box;
+
+    float HeaderHeight => (optionMain.Width - 2 * Margin) / HeaderShape;
+
+    /// <summary>Builds the menu, unless it stands already.</summary>
+    public void CreateSettings()
+    {
+        if (Rows.Count > 0) return;
+
+        var settings = Setting.All.Where(setting => menu.Mobile ? !setting.pcOnly : !setting.mobileOnly).ToLookup(row => row.tab);
+        foreach (var name in tabs.Where(settings.Contains)) AddTab(name, settings[name]);
+
+        var back = AddTabButton($"{tabs[^1]}Button", tabs[^1], () => menu.volumeButton.CloseMenu(), "ui_button_stop");
+        back.Docked(Anchor.BottomLeft, Margin, Margin).Clicked += () => menu.soundEffects.PlayOnce(menu.buttonBackoutSound);
+        tabObMains = [.. selectablesSortedByTab.Select(tab => tab.Button), back];
+        UiLayout.LinkColumn([.. tabObMains]);
+
+        var settingsheader = this.AddImage("Settings Header", "ui_ribbon").Sized(optionMain.Width - 2 * Margin, HeaderHeight);
+        settingsheader.AddText("options_title", optionMain.Width / 2, HeaderHeight - 3 * Margin, HeaderFontSize).At(0, Margin);
+        settingsheader.Docked(Anchor.Top, 0, -Margin);
+        PlaceRows();
+        ActiveTabs(0);
+    }
+
+    /// <summary>Builds the menu if need be, and makes it show the menu object's values.</summary>
+    public void Refresh()
+    {
+        CreateSettings();
+        if (LoadCheck()) return;
+
+        Log.Info("sending load");
+        LoadSettings();
+    }
+
+    // The language may have changed since the panel was last seen.
+    protected override void OnSwitchOn() => PlaceRows();
+
+    void AddTab(string name, IEnumerable<Setting> settings)
+    {
+        var index = selectablesSortedByTab.Count;
+        var top = 2 * Margin + HeaderHeight;
+        Log.Info($"{index}  : {name}");
+        var button = AddTabButton($"{name} setting tab", name, () => ActiveTabs(index), "ui_option_tab").Clicking()
+            .Docked(Anchor.TopLeft, Margin, -top - index * (TabHeight + Margin));
+        button.Caption!.Effect = TextEffect.None;
+
+        var view = this.AddFill($"{name} View", Color.Clear).Inset(TabWidth + 2 * Margin, top, Margin, Margin).Masked();
+        var scrollbar = this.AddScrollbar($"{name} Scrollbar", ScrollbarAdjust).Sized(ScrollbarWidth, optionMain.Height)
+            .At(optionMain.Width / 2 + ScrollbarWidth + Margin, 0);
+        var tab = new Tab(button, view.AddBox($"{name} Scrollable"), scrollbar);
+        view.With(tab);
+        selectablesSortedByTab.Add(tab);
+        tab.settingObjects.AddRange(settings.Select(setting => MakeSetting(setting, tab.Content)));
+        Rows.AddRange(tab.settingObjects);
+        tab.LinkControls();
+    }
+
+    Button AddTabButton(string name, string tab, Action clicked, string sprite)
+    {
+        var button = this.AddImage(name, sprite).Sized(TabWidth, TabHeight).AsButton(clicked);
+        button.AddText($"options_{tab}", TabWidth - 2 * Margin, TabHeight - Margin, TabFontSize).At(0, 2).Wrap = false;
+        return button;
+    }
+
+    void PlaceRows()
+    {
+        foreach (var tab in selectablesSortedByTab) tab.PlaceRows();
+    }
+}

@@ -1,0 +1,186 @@
+namespace Marrowclatch.Tests;
+
+public sealed class OptionsTests : GameTest
+{
+    static OptionsMenu Options => TheMenu.volumeButton.Options;
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Every_option_is_changed_by_a_click_and_shown_again_after_a_restart(bool inARun)
+    {
+        Open(inARun);
+        foreach (var row in Options.Rows)
+        {
+            var before = Shown(row);
+            Change(row);
+            Assert.NotEqual(before, Shown(row));
+        }
+
+        Assert.True(Options.LoadCheck());
+        var chosen = Options.Rows.ConvertAll(Shown);
+        Seconds(0.5f);
+        Boot();
+        Assert.Equal(chosen, Options.Rows.ConvertAll(Shown));
+        Assert.Equal((WindowMode.FullScreenWindow, false, false), (Display.Mode, TheMenu.enemyOutlines, TheMenu.cursorOutlined));
+        Assert.Equal(20 * MathF.Log10(TheMenu.musicSliderLevel), TheMenu.musicVol, 0.01f);
+    }
+
+    [Fact]
+    public void Controls_follow_their_fields_back_to_off_and_zero()
+    {
+        (TheMenu.autoAimMobile, TheMenu.cursorNum, TheMenu.windowedResSelected) = (true, 2, 1);
+        Open();
+        Press(Key.Escape);
+        Seconds(0.5f);
+        (TheMenu.autoAimMobile, TheMenu.cursorNum, TheMenu.windowedResSelected) = (false, 0, 0);
+        Open();
+
+        string[] titles = ["Auto Aim", "Aim Cursor Graphic", "Windowed Resolution"];
+        Assert.Equal([false, 0f, 0], titles.Select(title => Shown(Row(title))));
+        Assert.False(TheMenu.alteredBloom || TheMenu.displayAimingInMenu);
+    }
+
+    [Fact]
+    public void The_size_chosen_is_the_size_applied_and_escape_closes_only_the_list()
+    {
+        Open();
+        Change(Row("Windowed Resolution"));
+        Assert.Equal(new Vector2(1600, 900), Display.Size);
+        Assert.Equal("1920 x 1080", ((Dropdown)Row("Windowed Resolution").Control).Options[^1]);
+
+        Click(Row("Windowed Resolution").Control.Entity);
+        Press(Key.Escape);
+        Assert.True(TheMenu.volumeButton.open);
+        Press(Key.Escape);
+        Assert.False(TheMenu.volumeButton.open);
+    }
+
+    [Fact]
+    public void A_dragged_slider_acts_at_once_and_is_saved_when_let_go()
+    {
+        Open();
+        ShowTabOf(Row("Game Brightness"));
+        var file = Path.Combine(DataFolder.Path, "save1.txt");
+        var saved = File.ReadAllText(file);
+        var track = Row("Game Brightness").Control.Box.CanvasBounds;
+        InputFeed.MovePointer(track.Centre);
+        InputFeed.Set(MouseButton.Left, true);
+        for (var step = 1; step <= 30; step++)
+        {
+            InputFeed.MovePointer(track.At(new Vector2(0.5f + step / 60f, 0.5f)));
+            Frames();
+        }
+
+        Assert.Equal((new Vector3(1.5f), true, saved), (Display.ColorFilter, Display.FiltersInterface, File.ReadAllText(file)));
+        InputFeed.Set(MouseButton.Left, false);
+        Seconds(0.5f);
+        Assert.NotEqual(saved, File.ReadAllText(file));
+    }
+
+    [Fact]
+    public void A_pad_reaches_every_row_in_view_and_every_text_fits_in_every_language()
+    {
+        foreach (var language in TranslationTable.Languages.Where(LanguageHandler.CanShow))
+        {
+            LanguageHandler.Instance!.ChangeLanguage((int)language);
+            Open();
+            foreach (var tab in Options.Rows.GroupBy(row => row.Setting.tab))
+            {
+                Options.Entity.NeedChild($"{tab.Key} setting tab").Need<Button>().Select();
+                Press(PadButton.South);
+                Press(PadButton.Right);
+                foreach (var (index, row) in tab.Concat(tab.Reverse().Skip(1)).Index())
+                {
+                    if (index > 0) Press(index < tab.Count() ? PadButton.Down : PadButton.Up);
+                    var view = Options.Entity.NeedChild($"{tab.Key} View").Box.CanvasBounds;
+                    var control = row.Control.Box.CanvasBounds;
+                    Assert.True(row.Control.IsSelected, row.Setting.title);
+                    Assert.True(view.Contains(control.Min) && view.Contains(control.Max), $"{language}: {row.Setting.title}");
+                }
+            }
+
+            var labels = Options.Entity.GetAllBelow<Label>(includeInactive: true);
+            Assert.Empty(labels.Where(text => text.Overflows).Select(text => text.Text));
+            Press(PadButton.West);
+            Seconds(0.5f);
+            Assert.False(Options.Entity.IsActive);
+        }
+    }
+
+    [Fact]
+    public void Touch_play_has_no_window_rows_and_no_cursor_tab()
+    {
+        Boot(touch: true);
+        Assert.DoesNotContain(Options.Rows, row => row.Setting.pcOnly);
+        Assert.Null(Options.Entity.Child("cursor setting tab"));
+    }
+
+    [Fact]
+    public void Tints_reach_the_running_map_at_once_and_the_player_keeps_one_after_a_burn()
+    {
+        Open(inARun: true);
+        Assert.Equal(new Color(0.86f, 0.87f, 0.81f), World.Need<TileMap>().Color);
+        foreach (var title in (string[])["Player Color", "Enemy Color", "Background Color"]) Change(Row(title));
+        ((Slider)Row("Tint Strength").Control).Share = 1;
+
+        // Half way from white to the second swatch, an orange of (1, 0.4615, 0).
+        var tint = new Color(1, 0.7308f, 0.5f);
+        Assert.Equal((tint * new Color(0.86f, 0.87f, 0.81f)).Packed, World.Need<TileMap>().Color.Packed);
+        var bugs = World.FindAll<Enemy>(includeInactive: true);
+        Assert.NotEmpty(bugs);
+        Assert.All(bugs, bug => Assert.Equal(tint.Packed, bug._spriteRenderer.Color.Packed));
+
+        Press(Key.Escape);
+        Assert.True(Pause.gameIsPaused);
+        Press(Key.Escape);
+        (Character.instance.burning, Character.instance.burnTick) = (true, 1);
+        WaitUntil(() => !Character.instance.burning);
+        Assert.Equal(tint.Packed, Character.instance.spriteRenderer.Color.Packed);
+    }
+
+    static OptionRow Row(string title) => Options.Rows.Single(row => row.Setting.title == title);
+
+    static object Shown(OptionRow row) => row.Control switch
+    {
+        Toggle toggle => toggle.IsOn,
+        Slider slider => slider.Value,
+        Dropdown dropdown => dropdown.Value,
+        var button => button.Image.Color,
+    };
+
+    static void Open(bool inARun = false)
+    {
+        if (inARun)
+        {
+            StartRun();
+            Seconds(3);
+            Press(Key.Escape);
+            Seconds(0.5f);
+        }
+
+        // The mouse must move to take over from the keys.
+        InputFeed.MovePointer(Vector2.Zero);
+        Frames(2);
+        Click(inARun ? World.Named("VolumeButton")! : OnCanvas("OptionsButton"));
+        Seconds(0.5f);
+    }
+
+    static void ShowTabOf(OptionRow row)
+    {
+        Click(Options.Entity.NeedChild($"{row.Setting.tab} setting tab"));
+        InputFeed.TurnWheel(row.Background.Entity.LocalPosition.Y > -100 ? 20 : -20);
+        Frames();
+    }
+
+    static void Change(OptionRow row)
+    {
+        ShowTabOf(row);
+        InputFeed.MovePointer(row.Control.Box.CanvasBounds.At(new Vector2(0.7f, 0.5f)));
+        Frames(2);
+        InputFeed.Tap(MouseButton.Left);
+        Frames(2);
+        if (row.Bar is { } bar) Click(bar.NeedChild("Color Select 2"));
+        if (row.Control is Dropdown) Click(World.Named("1600 x 900")!);
+    }
+}
