@@ -14,7 +14,8 @@ public sealed class OverlayMaker : Component
     /// <summary>The pictures of the props, with all that stands below them.</summary>
     public required Entity[] worldObs { get; init; }
 
-    public static Color Blend(Color color, float strength) => Color.Lerp(Color.White, color.WithAlpha(1), Maths.Clamp01(strength));
+    public static Color Blend(Color color, float strength) =>
+        Color.Lerp(Color.White, color.WithAlpha(1), Maths.Clamp01(strength));
 
     /// <summary>White, turned toward a colour by the overlay's strength.</summary>
     public Color Tint(Color color) => Blend(color, strength);
