@@ -94,7 +94,8 @@ public sealed partial class Enemy
         if ((targetTimer -= Step) > 0) return;
 
         targetTimer = SearchInterval;
-        corruptCollider.Radius = corruptCollider.Radius < WidestSearch ? MathF.Min(corruptCollider.Radius * SearchGrowth, WidestSearch) : kind.radius;
+        var radius = corruptCollider.Radius;
+        corruptCollider.Radius = radius < WidestSearch ? MathF.Min(radius * SearchGrowth, WidestSearch) : kind.radius;
     }
 
     void CorrNonRangedMove(Enemy target)
@@ -108,7 +109,7 @@ public sealed partial class Enemy
         if (target.SufferTurncoat(corruptControl!, damage + CorruptHitBonus, melee: true)) ReleaseTarget();
     }
 
-    /// <summary>Takes a converted bug's attack, which either hurts or, by chance, tries to convert. True for the latter.</summary>
+    /// <summary>Takes a converted bug's attack, which hurts or, by chance, tries to convert. True for the latter.</summary>
     public bool SufferTurncoat(CorruptingWandController wand, int raw, bool melee) =>
         SufferCorruption(wand, wand.hitConversionPercent, raw, melee);
 

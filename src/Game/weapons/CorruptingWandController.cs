@@ -11,7 +11,7 @@ public sealed class CorruptingWandController(Template zoneOb) : WeaponController
     public readonly HashSet<Enemy> targetEnemies = [];
 
     /// <summary>The chances that a zone, and a converted bug's hit, convert instead of hurting.</summary>
-    public float conversionPercent = 0.15f, hitConversionPercent = 0.08f;
+    public float conversionPercent = 0.12f, hitConversionPercent = 0.05f;
 
     readonly List<Vector2> enemList = [];
 

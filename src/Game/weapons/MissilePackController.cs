@@ -8,19 +8,15 @@ public sealed class MissilePackController(Template missile) : WeaponController
     const float AngleRange = 60;
     const int BarrageSpread = 120;
 
-    float cooldownTimer = FirstCooldown;
     int barrageAmount, barrageCount;
+
+    protected override void OnCreate() => timer = FirstCooldown;
 
     protected override void OnStep()
     {
         if (!HolderIsReady()) return;
 
-        cooldownTimer -= Clock.FrameTime;
-        if (cooldownTimer <= 0)
-        {
-            cooldownTimer = WithShopBonus(Period);
-            Repeat(Instantiator, every: LaunchInterval);
-        }
+        if (CountsDown()) Repeat(Instantiator, every: LaunchInterval);
         if (Character.instance.p_missileBarrage) SpawnBarrage();
     }
 

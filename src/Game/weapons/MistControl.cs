@@ -30,7 +30,7 @@ public sealed class MistControl(Template mistChunk) : CastingWeapon(FirstCastTim
     }
 }
 
-/// <summary>A puff that drifts, swells, and then shrinks and fades. Its routine ends with it, so a reused one starts clean.</summary>
+/// <summary>A puff that drifts, swells, and then shrinks and fades. Switching it off ends its routine.</summary>
 public sealed class MistPuff(SpriteRenderer look) : Component
 {
     const float Tick = 0.02f;

@@ -1,7 +1,8 @@
 namespace Marrowclatch.Game;
 
 /// <summary>Calls up clouds around the player, which stay where they are and rain on whatever is below.</summary>
-public sealed class RainCloudControl(Template rainCloudPrefab, Template rainDropPrefab) : CastingWeapon(FirstCastTime, strictly: true)
+public sealed class RainCloudControl(Template rainCloudPrefab, Template rainDropPrefab)
+    : CastingWeapon(FirstCastTime, strictly: true)
 {
     const float FirstCastTime = 7, RainTime = 3;
     const float CloudInterval = 0.2f, DropInterval = 0.08f;

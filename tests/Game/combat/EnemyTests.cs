@@ -83,7 +83,8 @@ public sealed class EnemyTests : GameTest
         for (var life = 0; life < 2; life++)
         {
             var before = Stats.instance[WeaponKey.bubbleBlaster];
-            var bubble = new BubbleProj(new Body(), Bestiary.Splat) { Enabled = false, damage = 1, poisonTickDamage = 2, poisonDuration = 9, poisonTickRate = 0.4f };
+            var bubble = new BubbleProj(new Body(), Bestiary.Splat) { Enabled = false, damage = 1, poisonTickDamage = 2 };
+            (bubble.poisonDuration, bubble.poisonTickRate) = (9, 0.4f);
             Strike(bug, WeaponName.PoisonBubble, bubble);
             Seconds(1);
             Assert.Equal(1 + 2 * 2, Stats.instance[WeaponKey.bubbleBlaster] - before);

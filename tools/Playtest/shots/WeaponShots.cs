@@ -59,4 +59,22 @@ sealed class WeaponShots : Shots
         Wait(1.2f);
         Snap("open-ground-later");
     }
+
+    /// <summary>What a crowd covers up, against a few bugs that stand still.</summary>
+    public void Conjurings()
+    {
+        WeaponKey[] keys =
+        [
+            WeaponKey.corruptingWand, WeaponKey.fireZones, WeaponKey.mist, WeaponKey.throwingKnife, WeaponKey.rainCloud,
+            WeaponKey.salamanderRing,
+        ];
+        Wait(1);
+        ProvingGround.Enter();
+        for (var i = 0; i < 7; i++) ProvingGround.AddBug(new Vector2(7, 4) * Maths.Direction(52 * i));
+        foreach (var key in keys) Upgrade.instance.Give(key, CardLevelHandler.LevelCount - 1);
+        Wait(8.4f);
+        Snap("conjurings");
+        Wait(0.7f);
+        Snap("conjurings-later");
+    }
 }

@@ -70,8 +70,11 @@ public sealed class ProvingGround : Component
     }
 
     /// <summary>The health that a converted bug spends counts as the wand's damage, so it gets a real beetle's.</summary>
-    static void MakeMortal(Enemy bug) =>
-        (bug.health, bug.damagePerCorruptHit) = (MathF.Min(bug.health, bug.kind.health), (int)MathF.Ceiling(bug.kind.health / 4f));
+    static void MakeMortal(Enemy bug)
+    {
+        bug.health = MathF.Min(bug.health, bug.kind.health);
+        bug.damagePerCorruptHit = (int)MathF.Ceiling(bug.kind.health / 4f);
+    }
 
     static Vector2 CrowdPlace() => Dice.Rules.Direction() * Dice.Rules.Real(CrowdNearest, CrowdFarthest);
 

@@ -36,7 +36,8 @@ public static partial class Arsenal
             Gravity = 22,
             StartColor = Palette.Of('N'),
         });
-        root.Add(new BananaWeapon(root.Add(new Animator(BananaGrowth)), BananaVine, BananaRoots) { damageKill = 16, damageHit = 6 });
+        var growth = root.Add(new Animator(BananaGrowth));
+        root.Add(new BananaWeapon(growth, BananaVine, BananaRoots) { damageKill = 16, damageHit = 6 });
     });
 
     /// <summary>The tree shoots up too tall, settles, and at last sinks back into its hole.</summary>

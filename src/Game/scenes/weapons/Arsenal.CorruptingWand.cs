@@ -7,7 +7,8 @@ public static partial class Arsenal
         root.Layer = Layers.Weapon;
         root.Add(new CircleCollider { Radius = 1, IsTrigger = true });
         root.Animate("weapon_corruptingWand_hex", DrawLayer.Shadows, fps: 10, FlipbookEnd.Destroy);
-        root.AddChild("Star", new Vector2(0, 0.9f)).Animate("weapon_corruptingWand", DrawLayer.Effects, fps: 10, FlipbookEnd.Hold);
+        var star = root.AddChild("Star", new Vector2(0, 0.9f));
+        star.Animate("weapon_corruptingWand", DrawLayer.Effects, fps: 10, FlipbookEnd.Hold);
         root.AddChild("Sparks").Add(new ParticleEmitter
         {
             Frames = Sprites.Frames("weapon_corruptingWand_spark"),

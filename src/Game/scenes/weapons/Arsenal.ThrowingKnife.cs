@@ -8,7 +8,7 @@ public static partial class Arsenal
     {
         root.Hurts(WeaponName.ThrowingKnife, new CircleCollider { Radius = 0.2f });
         root.Add(new StraightShot(root.Animate("weapon_throwingKnife", DrawLayer.Effects, fps: 14), KnifeCut));
-        root.Add(new TrailRenderer { Layer = DrawLayer.Effects, Order = -1, Life = 0.1f, StartWidth = 0.2f, Color = Color.Grey(1, 0.5f) });
+        root.Add(new TrailRenderer { Layer = DrawLayer.Effects, Life = 0.1f, StartWidth = 0.2f, Color = Color.Grey(1, 0.5f) });
     });
 
     static partial void BuildThrowingKnife(Entity weapon) => weapon.Add(new ThrowingKnifeControl(Knife));
