@@ -15,6 +15,9 @@ public static class Loop
         while (Clock.NextStep())
         {
             Phases.Run(Phase.Step);
+
+            // What this step has spawned may touch something at once, and must be ready for it.
+            Phases.StartNewcomers();
             Physics.StepWithFrame();
         }
         Physics.Blend();

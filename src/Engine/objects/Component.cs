@@ -66,8 +66,6 @@ public abstract partial class Component : IDestroyable
 
     protected virtual void OnDestroy() { }
 
-    protected virtual void OnLayerChanged() { }
-
     /// <summary>For every scene after the first, once its objects are created and before they start.</summary>
     protected virtual void OnSceneLoaded(int scene) { }
 
@@ -76,7 +74,8 @@ public abstract partial class Component : IDestroyable
         Entity = entity;
         kind = ComponentKind.Of(GetType());
         kind.Register(this);
-        World.Notify(this);
+        if (entity.IsDestroyed) TearDown();
+        else World.Notify(this);
     }
 
     /// <summary>Makes whichever calls bring the component in line with its switches.</summary>
@@ -105,11 +104,6 @@ public abstract partial class Component : IDestroyable
         started = true;
         SetInPhases(true);
         Call(Phase.Start);
-    }
-
-    internal void LayerChanged()
-    {
-        if (IsRunning) OnLayerChanged();
     }
 
     internal void TearDown()

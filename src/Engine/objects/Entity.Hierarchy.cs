@@ -37,6 +37,7 @@ public sealed partial class Entity
         Siblings.Add(this);
         if (stayInPlace) (Position, Rotation, Scale) = (position, rotation, scale);
         RefreshActivity();
+        FollowDestroyedParent();
     }
 
     public bool IsInside(Entity ancestor) => this == ancestor || (Parent?.IsInside(ancestor) ?? false);

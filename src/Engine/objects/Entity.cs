@@ -18,6 +18,7 @@ public sealed partial class Entity : IDestroyable
         Layer = parent?.Layer ?? 0;
         Name = name;
         On = on;
+        FollowDestroyedParent();
     }
 
     public string Name
@@ -27,7 +28,7 @@ public sealed partial class Entity : IDestroyable
         {
             if (field == value) return;
 
-            World.Rename(this, field, value);
+            if (!IsDestroyed) World.Rename(this, field, value);
             field = value;
         }
     }
@@ -44,17 +45,7 @@ public sealed partial class Entity : IDestroyable
     } = Untagged;
 
     /// <summary>0 to 31. A new entity starts on its parent's layer.</summary>
-    public int Layer
-    {
-        get;
-        set
-        {
-            if (field == value) return;
-
-            field = value;
-            foreach (var component in components) component.LayerChanged();
-        }
-    }
+    public int Layer { get; set; }
 
     /// <summary>The entity's own switch. It is active while this and every ancestor's switch is on.</summary>
     public bool On
@@ -121,10 +112,21 @@ public sealed partial class Entity : IDestroyable
 
     void TearDown()
     {
+        if (IsDestroyed) return;
+
         IsDestroyed = true;
+
+        // A component may have answered the switching off by switching the entity on again.
+        RefreshActivity();
         World.Rename(this, Name, null);
         for (var i = 0; i < components.Count; i++) components[i].TearDown();
         for (var i = 0; i < children.Count; i++) children[i].TearDown();
+    }
+
+    /// <summary>Nothing else would ever remove it, not even a scene load.</summary>
+    void FollowDestroyedParent()
+    {
+        if (Parent is { IsDestroyed: true }) Destroy();
     }
 
     /// <summary>Marks the whole branch before any component hears of it, so that each finds the others in place.</summary>

@@ -51,6 +51,8 @@ public static partial class World
         // Something that is being destroyed may leave something new behind.
         while (RootList.FindAll(root => !(keepPersistent && root.OutlivesScenes)) is { Count: > 0 } leaving)
         {
+            // All are switched off before any is gone, so that their last calls still find each other.
+            leaving.ForEach(root => root.On = false);
             leaving.ForEach(Doom);
             RemoveDoomed();
         }

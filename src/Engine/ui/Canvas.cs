@@ -32,7 +32,14 @@ public sealed class Canvas : UiRect
             if (color.A * shown.Alpha <= 0) continue;
 
             batch.Clip = shown.Clip;
-            shown.Graphic.Draw(batch, shown.Matrix, color.WithAlpha(color.A * shown.Alpha));
+            try
+            {
+                shown.Graphic.Draw(batch, shown.Matrix, color.WithAlpha(color.A * shown.Alpha));
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception, shown.Graphic);
+            }
         }
         batch.Clip = null;
     }

@@ -34,6 +34,9 @@ public sealed class Dropdown : Button
     /// <summary>Says which options may be chosen; all may unless it is set.</summary>
     public Predicate<int>? IsAvailable { get; set; }
 
+    /// <summary>While a list is open, the Escape key belongs to it.</summary>
+    public static bool AnyIsOpen => World.Find<DropdownList>() is not null;
+
     public bool IsOpen => list is not null;
 
     public void Close()

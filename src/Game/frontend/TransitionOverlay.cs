@@ -50,6 +50,6 @@ public sealed class TransitionOverlay : Component
         sweep = -1;
 
         // The player may have paused the run while the curtain was still going.
-        if (!Mixer.Paused) Clock.TimeScale = 1;
+        if (!Pause.gameIsPaused) Clock.TimeScale = 1;
     }
 }

@@ -27,7 +27,7 @@ public sealed partial class Menu
         if (InMenuScene) MenuSceneFrame();
         else MapSceneFrame();
 
-        if (Input.WentDown(Key.Escape) || controls.Gameplay.Pause.WentDown) Escaper();
+        if (Input.WentDown(Key.Escape) ? !Dropdown.AnyIsOpen : controls.Gameplay.Pause.WentDown) Escaper();
         Resolutions();
         if (!alteredEnemyOutlines) enemyOutlines = true;
         PostProcesses();

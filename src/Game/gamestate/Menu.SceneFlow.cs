@@ -25,10 +25,7 @@ public sealed partial class Menu
 
     public TransitionOverlay? transitionScr { get; private set; }
 
-    public static void LoadURL(string url)
-    {
-        if (!Host.OpenLink(url)) Log.Warning($"Could not open the link {url}");
-    }
+    public static void LoadURL(string url) => Host.OpenLink(url);
 
     public void Play()
     {
@@ -79,7 +76,7 @@ public sealed partial class Menu
         soundEffects.PlayOnce(Sounds.Get("transition"));
         while (!overlay.CoversScreen) yield return Wait.Frame;
 
-        Scenes.Load(num);
+        Scenes.LoadOverFrames(num);
     }
 
     void ConfirmMap()

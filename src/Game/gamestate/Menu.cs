@@ -10,7 +10,7 @@ public sealed partial class Menu : Component
     public bool Mobile;
 
     /// <summary>Without a storefront, the game grants its achievements itself.</summary>
-    public bool NonSteam = true;
+    public bool NonSteam = !Storefront.IsInitialised;
 
     /// <summary>Maps are loaded behind the transition overlay.</summary>
     public bool Transitions = true;
@@ -114,5 +114,6 @@ public sealed partial class Menu : Component
         Character.currentlyRunningLevelupPushback = false;
         DodgeTutorial.inProgress = false;
         SetAudioPaused(false);
+        footStepNoise.Stop();
     }
 }

@@ -47,7 +47,7 @@ public static class BugBoxArt
             luckText = AddDisplayText(cabinet, "bugbox_luck").Entity,
             continueButton = leave,
             cardHolder = cards.Entity,
-            ambience = root.Add(new AudioSource { Loop = true }),
+            ambience = root.AddChild("Reels Sound").Add(new AudioSource { Loop = true }).With(new AudioController()),
         }).turnOffDaMachine;
     }
 

@@ -96,6 +96,35 @@ public sealed class ObjectTests : EngineTest
     }
 
     [Fact]
+    public void Nothing_that_is_given_to_a_destroyed_entity_lingers()
+    {
+        var gone = new Entity("gone");
+        gone.Destroy();
+        Frames();
+
+        gone.Add(new Probe(calls));
+        gone.AddChild("born late").Add(new Probe(calls));
+        new Entity("adopted").Add(new Probe(calls)).Entity.SetParent(gone);
+        Frames();
+
+        Assert.Null(World.Find<Probe>(includeInactive: true));
+        Assert.Equal(0, World.EntityCount);
+    }
+
+    [Fact]
+    public void While_a_scene_is_switched_off_its_objects_still_find_each_other()
+    {
+        Scenes.Begin([new("first", () => new Entity("older").Add(new Probe(calls))), new("second", () => { })]);
+        var found = false;
+        new Entity("younger").Add(new Probe(calls) { SwitchedOff = () => found = World.Named("older", true) is not null });
+
+        Scenes.Load(1);
+        Frames();
+
+        Assert.True(found);
+    }
+
+    [Fact]
     public void An_entity_stays_in_place_when_it_moves_under_a_turned_and_mirrored_parent()
     {
         var parent = new Entity("parent") { Position = new(3, 1), Rotation = 90, LocalScale = new(-2, 2) };

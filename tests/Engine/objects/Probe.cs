@@ -7,6 +7,8 @@ sealed class Probe(List<string> calls, string label = "", bool goesFirst = false
 
     public Action? EachStep { get; set; }
 
+    public Action? SwitchedOff { get; set; }
+
     protected internal override bool GoesFirst => goesFirst;
 
     protected override void OnCreate() => Note("create");
@@ -21,7 +23,7 @@ sealed class Probe(List<string> calls, string label = "", bool goesFirst = false
 
     protected override void OnLateFrame() => Note("late");
 
-    protected override void OnSwitchOff() => Note("off");
+    protected override void OnSwitchOff() => Note("off", SwitchedOff);
 
     protected override void OnDestroy() => Note("destroy");
 

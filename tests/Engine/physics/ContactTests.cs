@@ -3,6 +3,23 @@ namespace Marrowclatch.Tests;
 public sealed class ContactTests : PhysicsTest
 {
     [Fact]
+    public void What_a_step_spawns_is_started_before_its_first_contact()
+    {
+        List<string> calls = [];
+        Zone("bug", 0);
+        new Entity("gun").Add(new Probe([])).EachStep = () =>
+        {
+            var shot = Ball("shot", 0, trigger: true).Entity;
+            shot.Add(new Probe(calls));
+            shot.Add(new Ear { Touched = _ => calls.Add("touch") });
+        };
+
+        Steps();
+
+        Assert.Equal(["create", "on", "start", "touch"], calls.Take(4));
+    }
+
+    [Fact]
     public void Enter_stay_and_exit_reach_both_colliders_and_the_object_of_the_body()
     {
         var player = Player();

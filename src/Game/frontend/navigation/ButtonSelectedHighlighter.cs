@@ -18,15 +18,18 @@ public sealed class ButtonSelectedHighlighter : Component
     /// <summary>Whether a lost selection may be put on the object.</summary>
     public static bool CheckNames(Entity ob) => !ControllerMenu.IsBackButton(ob) && ob.Name != ControllerMenu.XPBarName;
 
+    /// <summary>Whether the control that was selected last has been locked since.</summary>
+    public bool SelectableThing() => selectable is { Interactable: false };
+
     public void GrabInMenu()
     {
         Log.Info(GrabLine);
-        if (!Grab(selectable) && !GrabFirstOf(controlMenu.currentButtonsInSelectedMenu)) GrabAnyButton();
+        if (!GrabAgain() && !GrabFirstOf(controlMenu.currentButtonsInSelectedMenu)) GrabAnyButton();
     }
 
     public void GrabAButton()
     {
-        if (Grab(selectable) || Clock.TimeScale != 0) return;
+        if (GrabAgain() || Clock.TimeScale != 0) return;
 
         Log.Info(GrabLine);
         if (GrabFirstOf(controlMenu.allButtons)) Log.Info($"selected this object: {selectable!.Entity.Name}");
@@ -56,9 +59,19 @@ public sealed class ButtonSelectedHighlighter : Component
 
         // A finger has no use for the frame, and the pause button would wear it for a whole run.
         frame.On = menuAccess.InNavigationMode || (!menuAccess.Mobile && !IsScrolledAway(target));
-        if (frame.Parent!.Children[^1] != frame) frame.BringToFront();
+        StandInFrontOf(target.Entity, frame);
         (selector.Size, selector.Pivot) = (target.Size, target.Pivot);
         (frame.Position, frame.Rotation, frame.Scale) = (target.Position, target.Entity.Rotation, target.Entity.Scale);
+    }
+
+    /// <summary>Just in front of the control's panel, so that whatever covers the panel covers the frame too.</summary>
+    static void StandInFrontOf(Entity control, Entity frame)
+    {
+        var panel = control;
+        while (panel is not null && panel.Parent != frame.Parent) panel = panel.Parent;
+
+        frame.BringToFront();
+        if (panel is not null) frame.SiblingIndex = panel.SiblingIndex + 1;
     }
 
     static bool IsScrolledAway(UiRect target) =>
@@ -73,6 +86,8 @@ public sealed class ButtonSelectedHighlighter : Component
         return true;
     }
 
+    bool GrabAgain() => !SelectableThing() && Grab(selectable);
+
     bool GrabFirstOf(List<Selectable> controls)
     {
         foreach (var control in controls)
@@ -85,9 +100,11 @@ public sealed class ButtonSelectedHighlighter : Component
     /// <summary>The last resort, for buttons that were made after the last menu change.</summary>
     void GrabAnyButton()
     {
-        foreach (var button in World.FindAll(into: activeButtons))
+        World.FindAll(into: activeButtons);
+        for (var i = 0; i < activeButtons.Count; i++)
         {
-            if (Grab(button)) return;
+            if (!menuAccess.InMenuScene) Log.Info($"Button[{i}]: {activeButtons[i].Entity.Name}");
+            if (Grab(activeButtons[i])) return;
         }
     }
 }

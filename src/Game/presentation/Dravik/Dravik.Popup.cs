@@ -52,6 +52,11 @@ public sealed partial class Dravik
     protected override void OnFrame()
     {
         AdvanceSlides();
+        Log.Guard("Update_DisplayDescriptionPopup() : Error, ", static () => instance.Update_DisplayDescriptionPopup());
+    }
+
+    void Update_DisplayDescriptionPopup()
+    {
         if (dp_descriptionPopupActive && !dp_set) PlacePopup();
 
         var popup = dp_positionBox.Entity;

@@ -72,7 +72,19 @@ public sealed class LanguageHandler : Component
         StoredSettings.Set(LANGUAGE_KEY, (int)CurrentLanguageType);
         Fonts.Preferred = ScriptOf(CurrentLanguageType) ?? default;
         ShowFlag();
-        foreach (var translator in World.FindAll<Translator>(includeInactive: true)) translator.ReloadKey();
+        foreach (var translator in World.FindAll<Translator>(includeInactive: true))
+        {
+            if (translator is { ignore: false, storeBaseKey: "" }) Log.Warning($"BaseKey null on obj: {translator.Entity.Name}");
+            translator.ReloadKey();
+        }
+    }
+
+    /// <summary>Takes up the stored language; a number that is no language counts as English.</summary>
+    public void CheckLanguage()
+    {
+        var stored = (LanguageType)StoredSettings.Get(LANGUAGE_KEY, (int)LanguageType.English);
+        CurrentLanguageType = TranslationTable.IsLanguage(stored) ? stored : LanguageType.English;
+        ShowFlag();
     }
 
     protected override void OnCreate()
@@ -85,7 +97,8 @@ public sealed class LanguageHandler : Component
         }
 
         Instance = this;
-        ChangeLanguage(StoredSettings.Get(LANGUAGE_KEY, (int)LanguageType.English));
+        CheckLanguage();
+        SelectLanguage();
     }
 
     protected override void OnFrame()

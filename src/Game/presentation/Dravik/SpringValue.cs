@@ -5,6 +5,8 @@ public sealed class SpringValue
 {
     public float currentValue;
     public float currentVelocity;
+
+    [ReadOnly]
     public float targetValue;
 
     /// <summary>The pull toward the target for each unit of distance.</summary>

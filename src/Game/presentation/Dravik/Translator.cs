@@ -65,7 +65,10 @@ public sealed class Translator : Component
     void ReplaceTextWithTranslatedText()
     {
         GetReference();
-        if (tmpText is not null || hover is not null) ReloadKey();
+        if (ignore || (tmpText is null && hover is null)) return;
+
+        Log.Info($"Translating {Entity.Name}");
+        ReloadKey();
     }
 
     string Compose(bool withTitle)
