@@ -40,6 +40,16 @@ public sealed class AchievementTests : GameTest
     }
 
     [Fact]
+    public void A_popup_covers_the_selection_frame()
+    {
+        TheMenu.totalDeathNumber = 1;
+        WaitUntil(() => Popups.Count > 0);
+        Frames(2);
+
+        Assert.True(OnCanvas("Selector(Clone)").SiblingIndex < Popups[0].SiblingIndex);
+    }
+
+    [Fact]
     public void With_a_storefront_the_game_grants_nothing()
     {
         (TheMenu.NonSteam, TheMenu.firstLevel) = (false, true);

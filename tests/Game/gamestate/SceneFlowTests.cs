@@ -13,7 +13,7 @@ public sealed class SceneFlowTests : GameTest
             WaitUntil(() => Scenes.IsLoading);
             Assert.True(curtain.IsActive && curtain.Position.IsZero());
 
-            Frames();
+            WaitUntil(() => !Scenes.IsLoading);
             Assert.Equal((map, 0f), (Scenes.CurrentName, Clock.TimeScale));
             WaitUntil(() => !curtain.IsActive);
             Assert.Equal(1, Clock.TimeScale);
@@ -80,6 +80,8 @@ public sealed class SceneFlowTests : GameTest
         StartRun();
         TheMenu.SetAudioPaused(true);
         TheMenu.AddToEscape(new Entity("Panel"));
+        TheMenu.footStepNoise.Loop = true;
+        TheMenu.footStepNoise.Play(Sounds.Get("tall_grass_loop"));
         (Clock.TimeScale, Upgrade.upgradesActive, Character.currentlyRunningLevelupPushback) = (0, 3, true);
 
         ReturnToMenu();
@@ -87,6 +89,23 @@ public sealed class SceneFlowTests : GameTest
         Assert.Equal((false, false, 1f), (Mixer.Paused, TheMenu.lowPassFilter.Enabled, Clock.TimeScale));
         Assert.Equal((0, false), (Upgrade.upgradesActive, Character.currentlyRunningLevelupPushback));
         Assert.Empty(TheMenu.menusToEscape);
+        Assert.False(TheMenu.footStepNoise.IsPlaying);
+    }
+
+    [Fact]
+    public void Escape_closes_an_open_list_before_its_panel()
+    {
+        var panel = TheMenu.canvas!.Box.AddBox("Panel");
+        var dropdown = panel.AddDropdown("Size", ["small", "large"]);
+        TheMenu.AddToEscape(panel.Entity);
+        Click(dropdown.Entity);
+        Assert.True(dropdown.IsOpen);
+
+        Press(Key.Escape);
+        Assert.Equal((false, true), (dropdown.IsOpen, panel.Entity.On));
+
+        Press(Key.Escape);
+        Assert.False(panel.Entity.On);
     }
 
     [Fact]

@@ -66,4 +66,10 @@ public sealed partial class Acomplishments : Component
         popups.RemoveAt(0);
         popups.FirstOrDefault().OrNull()?.On = true;
     }
+
+    // The damage report and other panels bring themselves to the front as they open.
+    protected override void OnLateFrame()
+    {
+        if (popups is [var showing, ..]) showing.BringToFront();
+    }
 }

@@ -38,7 +38,9 @@ public static class PassiveEffects
         });
         var roar = root.AddChild("Roar");
         roar.Add(new PixelRing { Layer = DrawLayer.Shadows, Radius = FearRadius, Color = Palette.Of('R'), Thickness = 5 });
-        roar.Add(new Animator(new Animation("Roar", 0.6f).Scale((0, 0.1f), (0.2f, 0.9f), (0.6f, 1)).Fade((0.2f, 1), (0.6f, 0))));
+        roar.Add(new KillObject { killObject = roar });
+        roar.Add(new Animator(new Animation("Roar", 0.6f).Scale((0, 0.1f), (0.2f, 0.9f), (0.6f, 1)).Fade((0.2f, 1), (0.6f, 0))
+            .At<KillObject>(0.6f, remover => remover.kill = true)));
     });
 
     public static readonly Template ShockwaveRing = new("Shockwave", root =>
@@ -46,7 +48,7 @@ public static class PassiveEffects
         Sense(root, radius: 0.5f);
         var ring = root.Add(new PixelRing { Layer = DrawLayer.Shadows, Color = Palette.Of('c'), Thickness = 5, Inside = 0.33f });
         root.Add(new Shockwave(ring));
-        root.Add(new ParticleEmitter
+        root.AddChild("Bolts").Add<ParticleSystemAutoDestroy>().With(new ParticleEmitter
         {
             Frames = Sprites.Frames("fx_shock_bolt"),
             PicksOneFrame = true,
