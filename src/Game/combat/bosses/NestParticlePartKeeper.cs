@@ -1,8 +1,8 @@
 namespace Marrowclatch.Game;
 
 /// <summary>The show of a rupture: earth that spouts ever faster, bursts, and dies down when the nest is empty.</summary>
-public sealed class NestParticlePartKeeper(ParticleEmitter vertical, ParticleEmitter baseOut, ParticleEmitter fliers, Animator anim)
-    : Component
+public sealed class NestParticlePartKeeper(
+    ParticleEmitter vertical, ParticleEmitter baseOut, ParticleEmitter fliers, Animator anim) : Component
 {
     public const string OpenFlag = "open";
 

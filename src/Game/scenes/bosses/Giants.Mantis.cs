@@ -59,7 +59,8 @@ public static partial class Giants
     /// <summary>It stands still with its claws spread, so backing away from the mark is enough.</summary>
     static Animation Slash => field ??= new Animation("Slash", 1.6f)
         .Set<MantisControl, float>((mantis, speed) => mantis.speed = speed, (0, 0))
-        .Claws((0, ClawsFolded), (0.35f, ClawsSpread), (ClawWarning - 0.08f, ClawsSpread), (ClawWarning, -25), (1.6f, ClawsFolded))
+        .Claws((0, ClawsFolded), (0.35f, ClawsSpread), (ClawWarning - 0.08f, ClawsSpread),
+            (ClawWarning, -25), (1.6f, ClawsFolded))
         .On("Body/Head Point").Move((0, HeadPoint), (0.75f, HeadPoint * 0.7f), (ClawWarning, HeadPoint * 1.3f), (1.6f, HeadPoint))
         .On("Body/Strike").Enable<CircleCollider>((0, false), (ClawWarning, true), (ClawWarning + 0.15f, false))
         .On("Body/Strike/Warning").Show((0, true), (ClawWarning, false)).Scale((0, 0.4f), (0.2f, 1f))

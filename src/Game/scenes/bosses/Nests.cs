@@ -5,12 +5,14 @@ public static class Nests
 {
     const float BuildUp = 4;
 
-    static readonly Animation Throb = new Animation("Throb", 0.5f, Loops: true).Eased().Scale((0, 1f), (0.25f, 1.07f), (0.5f, 1f));
+    static readonly Animation Throb =
+        new Animation("Throb", 0.5f, Loops: true).Eased().Scale((0, 1f), (0.25f, 1.07f), (0.5f, 1f));
 
     public static Template Mound => field ??= new("Nest", root =>
     {
         root.AddChild("Mound").Show("fx_nest_mound", DrawLayer.Shadows);
-        var vertical = AddSystem(root, "fx_nest_clod", new() { Direction = (70, 110), Speed = (8, 12), Life = 0.9f, Gravity = 17 });
+        var vertical = AddSystem(root, "fx_nest_clod",
+            new() { Direction = (70, 110), Speed = (8, 12), Life = 0.9f, Gravity = 17 });
         var baseOut = AddSystem(root, "fx_nest_dust", new() { Burst = 40, Speed = (7, 11), Drag = 3, Life = 0.55f });
         var fliers = AddSystem(root, "fx_nest_gnat", new() { Direction = (20, 160), Speed = (2, 6), Life = (0.6f, 1.2f) });
         (baseOut.Layer, baseOut.Order) = (DrawLayer.Shadows, -1);

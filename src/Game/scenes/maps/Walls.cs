@@ -9,7 +9,7 @@ public sealed class Walls(Rect room) : Component
 
     public static Walls instance => World.Need<Walls>();
 
-    /// <summary>The place itself if the player can stand there; else one inside the walls, moved their way until it is free.</summary>
+    /// <summary>The place, brought inside the walls and moved towards the player until no prop is in the way.</summary>
     public Vector2 WithinReach(Vector2 place)
     {
         var player = Character.instance.Position;

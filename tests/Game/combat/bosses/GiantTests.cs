@@ -5,7 +5,9 @@ namespace Marrowclatch.Tests;
 public sealed class GiantTests(ITestOutputHelper output) : GiantTest
 {
     public static IEnumerable<object[]> EveryGunAndTarget =>
-        from gun in Enumerable.Range(1, 6) from giant in (Giant[])[Giant.Centipede, Giant.Blub] select new object[] { gun, giant };
+        from gun in Enumerable.Range(1, 6)
+        from giant in (Giant[])[Giant.Centipede, Giant.Blub]
+        select new object[] { gun, giant };
 
     [Theory, MemberData(nameof(EveryGunAndTarget))]
     public void Every_gun_wears_them_down_within_ninety_seconds(int gun, Giant giant)

@@ -22,7 +22,8 @@ public sealed class NestTests : GiantTest
         Seconds(5);
         Assert.False(text.On);
         WaitUntil(() => nests.enemyCount == 0, atMost: 30);
-        Assert.Equal(count, World.FindAll<Enemy>().Count(bug => EnemyDecider.Of(1).ruptureMonsters.Contains(bug.kind) && !bug.swarm));
+        var kinds = EnemyDecider.Of(1).ruptureMonsters;
+        Assert.Equal(count, World.FindAll<Enemy>().Count(bug => kinds.Contains(bug.kind) && !bug.swarm));
 
         WaitUntil(() => UITimer.instance.Timer > 121, atMost: 60);
         Assert.Single(log, IsRupture);
