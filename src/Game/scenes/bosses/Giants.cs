@@ -4,7 +4,7 @@ namespace Marrowclatch.Game;
 public static partial class Giants
 {
     const int Segments = 12, SegmentDamage = 12;
-    const float SegmentHealth = 48, SegmentRadius = 0.62f;
+    const float SegmentHealth = 36, SegmentRadius = 0.62f;
     const float CentipedeSpeed = 2.7f, ScuttleFps = 12;
 
     /// <summary>It trails behind the place where it is spawned.</summary>
