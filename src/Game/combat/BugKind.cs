@@ -35,7 +35,10 @@ public sealed class BugKind
         wiggler = wigglesUpright || gaits.Contains(Gait.Wiggler);
         (hoverer, stationary) = (gaits.Contains(Gait.Hoverer), gaits.Contains(Gait.Stationary));
         ranged = hoverer || stationary || gaits.Contains(Gait.Pather);
-        if (ranged && (projectileAmount is < 1 or > 3 || fireRate <= 0)) throw row.Line.Error("a ranged bug fires 1 to 3 shots every so often");
+        if (ranged && (projectileAmount is < 1 or > 3 || fireRate <= 0))
+        {
+            throw row.Line.Error("a ranged bug fires 1 to 3 shots every so often");
+        }
     }
 
     public bool IsAirborne => flyer || presetDrifter || hoverer;

@@ -1,6 +1,6 @@
 namespace Marrowclatch.Game;
 
-/// <summary>What an elite leaves behind: a disc that grows, then freezes or burns the player. It is off while the elite lives.</summary>
+/// <summary>A dead elite's disc, which grows, then freezes or burns the player. It is off while the elite lives.</summary>
 public sealed class EliteHandler : Component
 {
     public const float TargetScale = 9.9f;

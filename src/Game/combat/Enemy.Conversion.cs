@@ -96,6 +96,9 @@ public sealed partial class Enemy
         targetTimer = SearchInterval;
         var radius = corruptCollider.Radius;
         corruptCollider.Radius = radius < WidestSearch ? MathF.Min(radius * SearchGrowth, WidestSearch) : kind.radius;
+
+        // The spawner does not list it, and one that is left behind would never find a target to die on.
+        if (Spawner.instance.DistanceCheck(myPos)) Entity.On = false;
     }
 
     void CorrNonRangedMove(Enemy target)

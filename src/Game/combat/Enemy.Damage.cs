@@ -67,7 +67,8 @@ public sealed partial class Enemy
 
     void ShowNumber(int dealt, bool isCritical)
     {
-        var popup = hitcheck.GrabDamagePopup(Position + new Vector2(Dice.Effects.Real(-0.7f, 0.7f), Dice.Effects.Real(0.5f, 0.9f)));
+        var scatter = new Vector2(Dice.Effects.Real(-0.7f, 0.7f), Dice.Effects.Real(0.5f, 0.9f));
+        var popup = hitcheck.GrabDamagePopup(Position + scatter);
         if (isCritical) popup.startSize = CriticalNumberSize;
         popup.textMesh.Color = isCritical ? Color.Red : Color.White;
         popup.textMesh.SetNumber(dealt);

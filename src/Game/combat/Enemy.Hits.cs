@@ -92,7 +92,8 @@ public sealed partial class Enemy
                 break;
             case WeaponName.PoisonBubble:
                 var bubble = source.Need<BubbleProj>();
-                (poisonDamage, poisonDuration, poisonTickRate) = (bubble.poisonTickDamage, bubble.poisonDuration, bubble.poisonTickRate);
+                poisonDamage = bubble.poisonTickDamage;
+                (poisonDuration, poisonTickRate) = (bubble.poisonDuration, bubble.poisonTickRate);
                 poisoned = nonPassivePoison = true;
                 Hurt(bubble.damage, melee: false, WeaponKey.bubbleBlaster);
                 break;

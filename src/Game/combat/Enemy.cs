@@ -1,6 +1,6 @@
 namespace Marrowclatch.Game;
 
-/// <summary>One bug of any kind. It is pooled: a free one is switched off, and <see cref="RestartEnemy"/> gives it a new life.</summary>
+/// <summary>One bug of any kind. A free one is switched off, and <see cref="RestartEnemy"/> gives it a new life.</summary>
 public sealed partial class Enemy : Component
 {
     const float HealthGainPerMinute = 0.025f;
@@ -81,6 +81,14 @@ public sealed partial class Enemy : Component
         TurnBack();
         SetNormySprite();
         Outlines();
+    }
+
+    /// <summary>Moves a bug that fell behind. It forgets where it was going, or it would run out there again for ever.</summary>
+    public void BringBack(Vector2 position)
+    {
+        rb2D.Teleport(position);
+        DropCharge();
+        (targetPos, timeToShoot) = (Vector2.Zero, false);
     }
 
     protected override void OnStep()

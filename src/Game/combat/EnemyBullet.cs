@@ -29,7 +29,8 @@ public sealed class EnemyBullet : Component
 
     protected override void OnCreate() => Tint();
 
-    protected override void OnFrame() => Entity.LocalScale = new Vector2(Entity.LocalScale.X.Toward(TargSize, GrowRate * Clock.FrameTime));
+    protected override void OnFrame() =>
+        Entity.LocalScale = new Vector2(Entity.LocalScale.X.Toward(TargSize, GrowRate * Clock.FrameTime));
 
     protected override void OnTouch(in Contact contact)
     {

@@ -7,8 +7,8 @@ public sealed class HitCheck : Component
     const float MostTilt = 16;
     const float LeastTimeBetweenThuds = 0.08f;
 
-    readonly Pool<HitParticle> parts = new(Bestiary.HitParticle, PoolSize, Refill);
-    readonly Pool<DamagePopup> damagePopups = new(Bestiary.DamageNumber, PoolSize, Refill);
+    readonly Pool<HitParticle> parts = new(Bestiary.HitParticle, size: 0, Refill);
+    readonly Pool<DamagePopup> damagePopups = new(Bestiary.DamageNumber, size: 0, Refill);
     float nextThud;
 
     public static HitCheck instance => World.Need<HitCheck>();
@@ -17,7 +17,7 @@ public sealed class HitCheck : Component
     public void UseParticle(Vector2 pos)
     {
         if (parts.TryTake() is { } part) part.Play(pos);
-        else parts.Grow(Refill);
+        else MultiSpawn(Refill);
 
         if (Clock.Now < nextThud) return;
 
@@ -28,8 +28,31 @@ public sealed class HitCheck : Component
     /// <summary>A number that is placed and switched on; the caller writes its text and colour.</summary>
     public DamagePopup GrabDamagePopup(Vector2 pos)
     {
-        var popup = damagePopups.Take();
+        var popup = damagePopups.TryTake() ?? MultiPopup(Refill);
         (popup.Position, popup.Entity.Rotation, popup.Entity.On) = (pos, Dice.Effects.Real(-MostTilt, MostTilt), true);
         return popup;
+    }
+
+    /// <summary>Adds one number to the pool.</summary>
+    public DamagePopup SingleSpawn() => MultiPopup(1);
+
+    protected override void OnCreate()
+    {
+        MultiSpawn(PoolSize);
+        MultiPopup(PoolSize);
+    }
+
+    void MultiSpawn(int count)
+    {
+        Log.Info($"multiSpawn PARTICLES list length: {count}");
+        parts.Grow(count);
+    }
+
+    /// <summary>Adds numbers to the pool, and returns one of them.</summary>
+    DamagePopup MultiPopup(int count)
+    {
+        Log.Info($"multiSpawn POPUPS list length: {count}");
+        damagePopups.Grow(count);
+        return damagePopups.Take();
     }
 }

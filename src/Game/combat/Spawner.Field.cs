@@ -73,7 +73,7 @@ public sealed partial class Spawner
         {
             if (!enemy.IsRunning || !IsOutside(box, enemy.Position)) continue;
 
-            if (enemy.boss || enemy.elite) enemy.rb2D.Teleport(currentPoint);
+            if (enemy.boss || enemy.elite) enemy.BringBack(currentPoint);
             else if (!enemy.swarm || enemy.swarmAliveTime >= LeastSwarmLife) enemy.Entity.On = false;
         }
     }

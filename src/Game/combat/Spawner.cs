@@ -58,7 +58,15 @@ public sealed partial class Spawner(EnemyDecider enemDec) : Component
         return closestEnemy;
     }
 
-    protected override void OnStart() => ListEnemies();
+    protected override void OnStart()
+    {
+        foreach (var (minute, plan) in enemDec.waves.Index())
+        {
+            if (plan.swarm is null) Log.Info($"Setting up Swarms, index: {minute} is empty or not used");
+            else Log.Info("Swarms been setup");
+        }
+        ListEnemies();
+    }
 
     protected override void OnStep()
     {

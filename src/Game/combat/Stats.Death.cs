@@ -48,6 +48,7 @@ public sealed partial class Stats
         charanim.Set("move", false);
         charanim.Set("dodge", false);
         charanim.Set("dead", true);
+        Log.Info($"{charanim.State}character animator clip info");
         while (!charanim.State.EndsWith("_Death", StringComparison.Ordinal) || charanim.NormalisedTime < FallenAt)
         {
             yield return Wait.Frame;

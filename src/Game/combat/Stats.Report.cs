@@ -7,6 +7,8 @@ public sealed partial class Stats
 {
     const double Thousand = 1e3, Million = 1e6, Billion = 1e9;
 
+    readonly List<(WeaponKey Weapon, int Damage)> damages = [];
+    string gunName = "";
     bool paid;
 
     public required ReportPanel report { get; init; }
@@ -34,6 +36,8 @@ public sealed partial class Stats
         if (finishedDamageReport) return;
 
         Log.Guard("error in damage report saving: exception = ", menuAccess.SaveNow);
+        Log.Guard("error when adding damages in damage report: exception = ", AddDamages);
+        Log.Guard("error while sorting damages in damage report: exception = ", DamageSorter);
         damageReportObject.On = true;
         damageReportObject.BringToFront();
         Log.Guard("error while doing the rest of the damage report: exception = ", FillReport);
@@ -49,13 +53,23 @@ public sealed partial class Stats
 
     static string Rounded(double number, int decimals) => Math.Round(number, decimals).ToString(CultureInfo.InvariantCulture);
 
+    void ReadGunName()
+    {
+        Log.Info("Gun Name Start To Grab");
+        var title = menuAccess.gunList[Math.Max(1, menuAccess.gunSelected) - 1].Name;
+        Log.Info($"{World.Tagged(Tags.Gun)?.Name}___ part one");
+        Log.Info($"{title}___ part two");
+        gunName = title + ": ";
+    }
+
+    void AddDamages() => damages.AddRange(Enum.GetValues<WeaponKey>().Where(IsActive).Select(weapon => (weapon, this[weapon])));
+
+    void DamageSorter() => damages.Sort((first, second) => second.Damage.CompareTo(first.Damage));
+
     void FillReport()
     {
-        var damages = Enum.GetValues<WeaponKey>().Where(weapon => this[weapon] >= 1).OrderByDescending(weapon => this[weapon]);
-        report.ShowWeapons([.. damages.Select(weapon => (weapon, this[weapon]))]);
-
         var clock = UITimer.instance;
-        var gunName = menuAccess.gunList[Math.Max(1, menuAccess.gunSelected) - 1].Name + ": ";
+        report.ShowWeapons(damages);
         report.gunDamage.Text = $"{gunName} - {TextShortener(damageControllableGun, smolDam: false)} dmg";
         report.totalDamage.Text = TextShortener(damageTotal, smolDam: false);
         report.timeSurvived.Text = $"{clock.minutes}<size=100> m</size>  {clock.seconds}<size=100> s</size>";

@@ -44,6 +44,8 @@ public sealed partial class Stats : Component
         Host.Quitting += PayShells;
     }
 
+    protected override void OnStart() => ReadGunName();
+
     protected override void OnFrame()
     {
         ShowCounters();

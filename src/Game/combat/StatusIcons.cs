@@ -20,7 +20,8 @@ public sealed class StatusIcons : Renderer
         Enabled = multiCheck != 0;
     }
 
-    protected override Rect Cover(in Matrix3x2 placement) => Rect.Around(Centre(placement), new Vector2(Spacing * passiveIcons.Length, 1));
+    protected override Rect Cover(in Matrix3x2 placement) =>
+        Rect.Around(Centre(placement), new Vector2(Spacing * passiveIcons.Length, 1));
 
     protected override void Draw(QuadBatch batch, in Matrix3x2 placement)
     {

@@ -1,6 +1,6 @@
 namespace Marrowclatch.Game;
 
-/// <summary>What all auto-firing weapons share: the wait for their stats, the period, the count, the size and the volley.</summary>
+/// <summary>What all auto-firing weapons share: the wait for their stats, and their period, count, size and volley.</summary>
 public abstract class WeaponController : Component
 {
     protected WeaponsVariableHolder holder = null!;

@@ -40,7 +40,10 @@ public sealed class WeaponsVariableHolder : Component
 
     public void CheckValues()
     {
-        foreach (var stat in stats) stat.valueScale = stat.Scales && passbackOb is not null ? stat.scalePerc * passbackOb.Total(stat.scale) : 0;
+        foreach (var stat in stats)
+        {
+            stat.valueScale = stat.Scales && passbackOb is not null ? stat.scalePerc * passbackOb.Total(stat.scale) : 0;
+        }
     }
 
     protected override void OnStart() => CheckValues();

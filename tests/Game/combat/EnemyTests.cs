@@ -22,7 +22,8 @@ public sealed class EnemyTests : GameTest
     [InlineData(2.5f, 0, 0, 0.5f, 0, 3)] // cut to the health left, then raised by the shop
     [InlineData(100, -1, 0, 0, 0, 1)]
     [InlineData(100, 0, 0, 0, 3, 28)]
-    public void Final_damage_is_rounded_at_every_multiplier(float health, float melee, float overall, float shop, float nearby, int final)
+    public void Final_damage_is_rounded_at_every_multiplier(
+        float health, float melee, float overall, float shop, float nearby, int final)
     {
         var bug = Bug("bug_ant", new Vector2(2, 0));
         Frames(2);
@@ -133,6 +134,43 @@ public sealed class EnemyTests : GameTest
         WaitUntil(() => Character.instance.health < health);
 
         Assert.InRange(bug.Position.DistanceTo(Character.instance.Position), nearest, farthest);
+    }
+
+    [Theory]
+    [InlineData("boss_stag", 3)] // in the middle of its dash
+    [InlineData("boss_aphid", 0.5f)] // on the way to its shooting place
+    public void A_boss_that_the_player_outruns_comes_after_the_player_again(string kind, float headStart)
+    {
+        var (boss, player) = (Bug(kind, new Vector2(10, 0)), Character.instance);
+        (Spawner.instance.Enabled, Spawner.instance.FixedAmount) = (true, 0);
+        Seconds(headStart);
+
+        player.Need<Body>().Teleport(player.Position + new Vector2(0, 30));
+        Frames(3);
+        var returned = boss.Position.DistanceTo(player.Position);
+        Seconds(0.5f);
+
+        Assert.InRange(returned - boss.Position.DistanceTo(player.Position), 0.9f * boss.speed / 2, 1.1f * boss.speed / 2);
+    }
+
+    [Fact]
+    public void Converted_bugs_give_up_their_claims_and_do_not_stay_behind_for_ever()
+    {
+        Upgrade.instance.Give(WeaponKey.corruptingWand, 0);
+        Frames(3);
+        var wand = World.Need<CorruptingWandController>();
+        wand.Enabled = false;
+        var (hunter, prey, straggler) = (Bug("bug_grub", Far), Bug("bug_grub", Far with { Y = 9 }), Bug("bug_grub", -3 * Far));
+        wand.ConvertEnemy(hunter);
+        wand.ConvertEnemy(straggler);
+        WaitUntil(() => hunter.targetBug == prey);
+
+        prey.Entity.On = false;
+        Seconds(3);
+
+        Assert.Empty(wand.targetEnemies);
+        Assert.Equal((true, false), (hunter.IsLive, straggler.IsLive));
+        Assert.InRange(hunter.corruptCollider.Radius, 0, 20.5f);
     }
 
     static Enemy Bug(string kind, Vector2 fromPlayer, bool elite = false)

@@ -4,7 +4,7 @@ public static partial class Arsenal
 {
     const float ArrowSpeed = 10, ArrowLife = 3;
 
-    static partial void BuildArrowKey(Entity weapon) => weapon.Add(new ArrowKeyWeapon(
+    static void BuildArrowKey(Entity weapon) => weapon.Add(new ArrowKeyWeapon(
         Arrow("Left Arrow", "weapon_arrowKey_left", -Vector2.UnitX),
         Arrow("Right Arrow", "weapon_arrowKey_right", Vector2.UnitX),
         Arrow("Up Arrow", "weapon_arrowKey_up", Vector2.UnitY),

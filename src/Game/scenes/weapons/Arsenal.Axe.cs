@@ -33,7 +33,7 @@ public static partial class Arsenal
 
     static AnimationGraph AxeMoves => field ??= MakeAxeMoves();
 
-    static partial void BuildAxe(Entity weapon) => weapon.Add(new AxeThrowWeapon(ThrownAxe));
+    static void BuildAxe(Entity weapon) => weapon.Add(new AxeThrowWeapon(ThrownAxe));
 
     static AnimationGraph MakeAxeMoves()
     {

@@ -48,5 +48,5 @@ public static partial class Arsenal
             (0, new Vector2(0.6f, 0.1f)), (0.12f, new(0.8f, 1.3f)), (0.22f, new(1.15f, 0.85f)), (BananaBurstLength, Vector2.One),
             (BananaTreeLife - 0.3f, Vector2.One), (BananaTreeLife, new(0.5f, 0))));
 
-    static partial void BuildBanana(Entity weapon) => weapon.Add(new BananaController(BananaTree));
+    static void BuildBanana(Entity weapon) => weapon.Add(new BananaController(BananaTree));
 }

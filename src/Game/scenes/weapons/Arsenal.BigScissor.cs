@@ -9,7 +9,7 @@ public static partial class Arsenal
 
     static AnimationGraph ScissorStates => field ??= MakeScissorStates();
 
-    static partial void BuildBigScissor(Entity weapon)
+    static void BuildBigScissor(Entity weapon)
     {
         var scissors = weapon.AddChild("Scissors", on: false);
         var bite = new BoxCollider { Size = new Vector2(4, 2), Offset = new Vector2(2.8f, 0), Enabled = false };

@@ -17,7 +17,7 @@ public static partial class Arsenal
 
     static AnimationGraph BirdStates => field ??= MakeBirdStates();
 
-    static partial void BuildBird(Entity weapon)
+    static void BuildBird(Entity weapon)
     {
         var rotater = weapon.AddChild("Rotater");
         rotater.Add(new Animator(new Animation("Circle", BirdLapTime, Loops: true).Rotate((0, 0), (BirdLapTime, 360))));

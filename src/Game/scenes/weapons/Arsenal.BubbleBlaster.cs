@@ -11,5 +11,5 @@ public static partial class Arsenal
         root.Add(new BubbleProj(root.Add(new Body { Mass = 1.8f, Drag = 1.1f, FixedRotation = true }), BubbleFizz));
     });
 
-    static partial void BuildBubbleBlaster(Entity weapon) => weapon.Add(new BubbleBlasterController(PoisonBubble));
+    static void BuildBubbleBlaster(Entity weapon) => weapon.Add(new BubbleBlasterController(PoisonBubble));
 }

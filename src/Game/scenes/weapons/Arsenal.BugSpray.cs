@@ -34,7 +34,7 @@ public static partial class Arsenal
 
     static AnimationGraph SprayCanFlight => field ??= MakeSprayCanFlight();
 
-    static partial void BuildBugSpray(Entity weapon) => weapon.Add(new BugSprayLauncher(SprayCan));
+    static void BuildBugSpray(Entity weapon) => weapon.Add(new BugSprayLauncher(SprayCan));
 
     /// <summary>The three legs are timed for a throw to the ring.</summary>
     static AnimationGraph MakeSprayCanFlight()

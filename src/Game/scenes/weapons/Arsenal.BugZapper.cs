@@ -9,7 +9,7 @@ public static partial class Arsenal
 
     static AnimationGraph ZapperPulses => field ??= MakeZapperPulses();
 
-    static partial void BuildBugZapper(Entity weapon)
+    static void BuildBugZapper(Entity weapon)
     {
         var pulse = weapon.AddChild("Pulse", on: false);
         pulse.Animate("weapon_bugZapper_pulse", DrawLayer.Effects, fps: 6 / ZapperPulseLength, FlipbookEnd.Hold);

@@ -11,7 +11,7 @@ public static partial class Arsenal
         .On("Links").Frames(Sprites.Frames("weapon_chains"))
         .Enable<BoxCollider>((0, false), (ChainImpactTime, true), (ChainCoolTime, false));
 
-    static partial void BuildChains(Entity weapon) => weapon.Add(new HotChain([Chain(0), Chain(90), Chain(180), Chain(270)]));
+    static void BuildChains(Entity weapon) => weapon.Add(new HotChain([Chain(0), Chain(90), Chain(180), Chain(270)]));
 
     static (Template, Vector2) Chain(float direction)
     {

@@ -11,5 +11,5 @@ public static partial class Arsenal
         root.Add(new ProjectileKillTimer { killTime = 2 });
     });
 
-    static partial void BuildCornFlake(Entity weapon) => weapon.Add(new CornFlakeLauncher(BoomerangFlake));
+    static void BuildCornFlake(Entity weapon) => weapon.Add(new CornFlakeLauncher(BoomerangFlake));
 }

@@ -21,5 +21,5 @@ public static partial class Arsenal
         });
     });
 
-    static partial void BuildCorruptingWand(Entity weapon) => weapon.Add(new CorruptingWandController(HexZone));
+    static void BuildCorruptingWand(Entity weapon) => weapon.Add(new CorruptingWandController(HexZone));
 }

@@ -18,5 +18,5 @@ public static partial class Arsenal
         .Fade((0, 0.4f), (0.1f, 1), (FirePatchLife - 0.3f, 1), (FirePatchLife, 0))
         .On("Flames").Scale((0, 0.3f), (0.1f, 1.25f), (0.2f, 1), (FirePatchLife - 0.3f, 1), (FirePatchLife, 0.1f)));
 
-    static partial void BuildFireZones(Entity weapon) => weapon.Add(new FireWeaponController(FirePatch));
+    static void BuildFireZones(Entity weapon) => weapon.Add(new FireWeaponController(FirePatch));
 }

@@ -12,7 +12,7 @@ public static partial class Arsenal
         root.Add(new ProjectileKillTimer { killTime = 3.5f });
     });
 
-    static partial void BuildFishStick(Entity weapon) => weapon.Add(new FishStickLauncher(BreadedFish));
+    static void BuildFishStick(Entity weapon) => weapon.Add(new FishStickLauncher(BreadedFish));
 
     /// <summary>The trail that flying food leaves.</summary>
     static ParticleEmitter Crumbs(char color) => new()

@@ -10,7 +10,7 @@ public static partial class Arsenal
 
     static AnimationGraph Swats => field ??= MakeSwats();
 
-    static partial void BuildFlySwatter(Entity weapon)
+    static void BuildFlySwatter(Entity weapon)
     {
         var arm = weapon.AddChild("Arm");
         arm.AddChild("Swatter", new Vector2(0.3f, 0)).Show("weapon_flySwatter", DrawLayer.Effects);
@@ -25,10 +25,15 @@ public static partial class Arsenal
 
     static AnimationGraph MakeSwats()
     {
-        (string Row, string Side, float Angle)[] quadrants = [("Bottom", "Left", 215), ("Bottom", "Right", 325), ("Top", "Right", 35), ("Top", "Left", 145)];
+        (string Row, string Side, float Angle)[] quadrants =
+            [("Bottom", "Left", 215), ("Bottom", "Right", 325), ("Top", "Right", 35), ("Top", "Left", 145)];
         var swats = quadrants.Select(quadrant => Swat(quadrant.Row + quadrant.Side, quadrant.Angle)).ToArray();
-        return quadrants.Zip(swats).Aggregate(new AnimationGraph(swats[0], swats[1..]), (graph, pair) =>
-            graph.When(AnimationGraph.Any, pair.Second, animator => animator.Flag(pair.First.Row) && animator.Flag(pair.First.Side)));
+        var graph = new AnimationGraph(swats[0], swats[1..]);
+        foreach (var ((row, side, _), swat) in quadrants.Zip(swats))
+        {
+            graph = graph.When(AnimationGraph.Any, swat, animator => animator.Flag(row) && animator.Flag(side));
+        }
+        return graph;
     }
 
     /// <summary>The swatter whips round, lands flat with a bounce, and fades.</summary>

@@ -25,5 +25,5 @@ public static partial class Arsenal
         new Animation(Grenade.Explosion, GrenadeBlastLength).Frames(Sprites.Frames("weapon_grenade_blast"))
             .Enable<CircleCollider>((0, true), (GrenadeBlastHurts, false)));
 
-    static partial void BuildGrenade(Entity weapon) => weapon.Add(new GrenadeLauncherWeapon(HandGrenade));
+    static void BuildGrenade(Entity weapon) => weapon.Add(new GrenadeLauncherWeapon(HandGrenade));
 }

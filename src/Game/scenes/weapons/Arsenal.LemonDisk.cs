@@ -22,5 +22,5 @@ public static partial class Arsenal
         root.Add(new LemonDisk(root.Add(new Body { FixedRotation = true }), juice, LemonSplash));
     });
 
-    static partial void BuildLemonDisk(Entity weapon) => weapon.Add(new LemonLauncher(LemonSlice));
+    static void BuildLemonDisk(Entity weapon) => weapon.Add(new LemonLauncher(LemonSlice));
 }

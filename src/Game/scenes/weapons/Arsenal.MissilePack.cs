@@ -24,5 +24,5 @@ public static partial class Arsenal
         root.Add(new MissileProjectile(root.Add(new Body { IsKinematic = true }), rocket, smoke, lockOn, blast));
     });
 
-    static partial void BuildMissilePack(Entity weapon) => weapon.Add(new MissilePackController(Missile));
+    static void BuildMissilePack(Entity weapon) => weapon.Add(new MissilePackController(Missile));
 }

@@ -20,5 +20,5 @@ public static partial class Arsenal
         });
     });
 
-    static partial void BuildMist(Entity weapon) => weapon.Add(new MistControl(MistChunk));
+    static void BuildMist(Entity weapon) => weapon.Add(new MistControl(MistChunk));
 }

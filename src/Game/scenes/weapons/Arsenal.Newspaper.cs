@@ -23,5 +23,5 @@ public static partial class Arsenal
         root.Add(new ProjectileKillTimer { killTime = 2.5f });
     });
 
-    static partial void BuildNewspaper(Entity weapon) => weapon.Add(new NewsPaperThrower(NewsPaper));
+    static void BuildNewspaper(Entity weapon) => weapon.Add(new NewsPaperThrower(NewsPaper));
 }

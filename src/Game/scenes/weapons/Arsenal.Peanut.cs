@@ -21,5 +21,5 @@ public static partial class Arsenal
         root.Add(new Peanut(LittlePeanut, PeanutCrack));
     });
 
-    static partial void BuildPeanut(Entity weapon) => weapon.Add(new PeanutLauncher(WholePeanut));
+    static void BuildPeanut(Entity weapon) => weapon.Add(new PeanutLauncher(WholePeanut));
 }

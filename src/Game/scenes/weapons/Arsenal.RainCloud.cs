@@ -20,5 +20,5 @@ public static partial class Arsenal
     static AnimationGraph CloudGathering =>
         field ??= new(new Animation("Gather", 0.2f).Scale((0, 0.2f), (0.12f, 1.15f), (0.2f, 1)));
 
-    static partial void BuildRainCloud(Entity weapon) => weapon.Add(new RainCloudControl(RainCloud, Raindrop));
+    static void BuildRainCloud(Entity weapon) => weapon.Add(new RainCloudControl(RainCloud, Raindrop));
 }

@@ -10,7 +10,7 @@ public static partial class Arsenal
         root.Add(new SalamanderRing(shadow, root.Add(Embers(rate: 40, radius: 0.45f))));
     });
 
-    static partial void BuildSalamanderRing(Entity weapon) => weapon.Add(new SalamanderRingControl(Salamander));
+    static void BuildSalamanderRing(Entity weapon) => weapon.Add(new SalamanderRingControl(Salamander));
 
     static ParticleEmitter Embers(float rate, float radius) => new()
     {

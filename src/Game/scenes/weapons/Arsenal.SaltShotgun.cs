@@ -5,7 +5,7 @@ public static partial class Arsenal
     /// <summary>Grains differ in drag, which draws a shot out into a spray.</summary>
     static readonly Template[] SaltGrains = [SaltGrain(0, drag: 4), SaltGrain(1, drag: 5), SaltGrain(2, drag: 6.2f)];
 
-    static partial void BuildSaltShotgun(Entity weapon)
+    static void BuildSaltShotgun(Entity weapon)
     {
         var barrel = weapon.AddChild("Barrel", on: false);
         barrel.Animate("weapon_saltShotgun", DrawLayer.Effects, fps: 20, FlipbookEnd.SwitchOff).Order = 1;

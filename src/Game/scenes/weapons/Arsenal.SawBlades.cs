@@ -11,7 +11,7 @@ public static partial class Arsenal
         root.Hurts(WeaponName.SawBlades, new CircleCollider { Radius = 0.55f });
     });
 
-    static partial void BuildSawBlades(Entity weapon)
+    static void BuildSawBlades(Entity weapon)
     {
         var hub = weapon.AddChild("Hub", on: false);
         hub.Add(new Animator(SawRingTurns));

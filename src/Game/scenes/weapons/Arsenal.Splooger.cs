@@ -14,5 +14,5 @@ public static partial class Arsenal
         Animation.OfFrames("move", Sprites.Frames("weapon_splooger"), fps: 12, loops: true),
         Animation.OfFrames("SploogLanding", Sprites.Frames("weapon_splooger_landing"), fps: 14));
 
-    static partial void BuildSplooger(Entity weapon) => weapon.Add(new Splooger(GlueBlob));
+    static void BuildSplooger(Entity weapon) => weapon.Add(new Splooger(GlueBlob));
 }

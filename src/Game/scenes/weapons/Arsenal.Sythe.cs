@@ -24,5 +24,5 @@ public static partial class Arsenal
         root.Add(new SytheChain(head, chain));
     });
 
-    static partial void BuildSythe(Entity weapon) => weapon.Add(new SytheWeapon(SwungSythe));
+    static void BuildSythe(Entity weapon) => weapon.Add(new SytheWeapon(SwungSythe));
 }

@@ -16,5 +16,5 @@ public static partial class Arsenal
         new Animation(Thorn.Death, ThornWitherLength).Frames(Sprites.Frames("weapon_thorns_wither"))
             .Fade((ThornWitherLength / 2, 1), (ThornWitherLength, 0)));
 
-    static partial void BuildThorns(Entity weapon) => weapon.Add(new ThornWeaponSpawner(ThornPatch));
+    static void BuildThorns(Entity weapon) => weapon.Add(new ThornWeaponSpawner(ThornPatch));
 }

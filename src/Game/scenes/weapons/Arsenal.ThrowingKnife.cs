@@ -11,5 +11,5 @@ public static partial class Arsenal
         root.Add(new TrailRenderer { Layer = DrawLayer.Effects, Life = 0.1f, StartWidth = 0.2f, Color = Color.Grey(1, 0.5f) });
     });
 
-    static partial void BuildThrowingKnife(Entity weapon) => weapon.Add(new ThrowingKnifeControl(Knife));
+    static void BuildThrowingKnife(Entity weapon) => weapon.Add(new ThrowingKnifeControl(Knife));
 }

@@ -14,7 +14,7 @@ public static partial class Arsenal
 
     static AnimationGraph BootStamps => field ??= MakeBootStamps();
 
-    static partial void BuildTimbs(Entity weapon) => weapon.Add(new Timbs(Boot));
+    static void BuildTimbs(Entity weapon) => weapon.Add(new Timbs(Boot));
 
     static AnimationGraph MakeBootStamps()
     {

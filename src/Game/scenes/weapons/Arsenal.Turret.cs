@@ -24,7 +24,7 @@ public static partial class Arsenal
         root.Add(new TurretPet(root.Add(new Body { IsKinematic = true }), head, wheels, Sprites.Frames(Wheels), dust));
     });
 
-    static partial void BuildTurret(Entity weapon) => weapon.Add(new TurretControl(PlacedTurret, PetTurret));
+    static void BuildTurret(Entity weapon) => weapon.Add(new TurretControl(PlacedTurret, PetTurret));
 
     static TurretHead AddTurretHead(Entity root, string sprite, float height)
     {

@@ -12,5 +12,5 @@ public static partial class Arsenal
         root.Add(new WaffleSquare(picture, root.Add(new HitWindow(collider, WaffleJuice))));
     });
 
-    static partial void BuildWaffle(Entity weapon) => weapon.Add(new WaffleSquareWeapon(Waffle));
+    static void BuildWaffle(Entity weapon) => weapon.Add(new WaffleSquareWeapon(Waffle));
 }
