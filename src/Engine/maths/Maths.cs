@@ -31,6 +31,9 @@ public static class Maths
     /// <summary>The shorter turn from one angle to another, -180 to 180.</summary>
     public static float TurnBetween(float from, float to) => Wrap(to - from + 180, 360) - 180;
 
+    /// <summary>Turns an angle toward another the shorter way, by at most so many degrees.</summary>
+    public static float TurnToward(float from, float to, float most) => from + Math.Clamp(TurnBetween(from, to), -most, most);
+
     public static Vector2 Direction(float degrees)
     {
         var (sin, cos) = MathF.SinCos(degrees * ToRadians);

@@ -47,7 +47,7 @@ public sealed class BananaTendril(SpriteRenderer sprRend, TrailRenderer trail) :
         }
         else
         {
-            Entity.Rotation += 0f.Toward(Maths.TurnBetween(Entity.Rotation, look), TurnSpeed * Clock.FrameTime);
+            Entity.Rotation = Maths.TurnToward(Entity.Rotation, look, TurnSpeed * Clock.FrameTime);
             Position += Entity.Right * Speed * Clock.FrameTime;
         }
 

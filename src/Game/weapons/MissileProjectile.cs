@@ -41,7 +41,7 @@ public sealed class MissileProjectile(Body body, Entity rocket, ParticleEmitter 
     protected override void OnLateFrame()
     {
         targetLockOb.On = !IsWobbling && target is { IsLive: true };
-        if (targetLockOb.On) (targetLockOb.Position, targetLockOb.Rotation) = (target!.Centre, 0);
+        if (targetLockOb.On) (targetLockOb.Position, targetLockOb.Rotation) = (target!.Position, 0);
     }
 
     void Steer(Enemy bug)
@@ -53,9 +53,8 @@ public sealed class MissileProjectile(Body body, Entity rocket, ParticleEmitter 
             return;
         }
 
-        var gap = bug.Centre - body.Position;
-        var mostTurn = rotSpeed * Clock.FrameTime;
-        Entity.Rotation += Math.Clamp(Maths.TurnBetween(Entity.Rotation, gap.Angle() - 90), -mostTurn, mostTurn);
+        var gap = bug.Position - body.Position;
+        Entity.Rotation = Maths.TurnToward(Entity.Rotation, gap.Angle() - 90, rotSpeed * Clock.FrameTime);
         rotSpeed += RotSpeedGain * Clock.FrameTime;
         if (gap.Length() > HitDistance) return;
 

@@ -36,11 +36,11 @@ public sealed class TurretControl(Template turret, Template pet) : WeaponControl
 
     protected override void OnFrame()
     {
-        if (!readyToSpawn) return;
-
+        if (readyToSpawn) SpawnTurret();
         readyToSpawn = false;
-        turret.Spawn(Position + Dice.Rules.Direction() * SpawnRange).Need<TurretObj>().brain = this;
     }
+
+    void SpawnTurret() => turret.Spawn(Position + Dice.Rules.Direction() * SpawnRange).Need<TurretObj>().brain = this;
 
     void PetPassive()
     {
@@ -54,8 +54,7 @@ public sealed class TurretControl(Template turret, Template pet) : WeaponControl
         var direction = Character.instance.playerDirection;
         if (direction.IsZero()) return;
 
-        var turn = Maths.TurnBetween(currentRot, 90 - direction.Angle());
-        currentRot = Maths.Wrap(currentRot.Toward(currentRot + turn, PetTurnSpeed * Clock.FrameTime), 360);
+        currentRot = Maths.Wrap(Maths.TurnToward(currentRot, 90 - direction.Angle(), PetTurnSpeed * Clock.FrameTime), 360);
         petOb.petTruePos = Position - PetDistance * Maths.Direction(90 - currentRot);
     }
 }

@@ -20,8 +20,8 @@ public sealed class WormAugment : Component
             return;
         }
 
-        var turn = Maths.TurnBetween(Entity.Rotation, (target.Position - Position).Angle() - 90);
-        Entity.Rotation += 0f.Toward(turn, turnRadius * Clock.FrameTime);
+        var aim = (target.Position - Position).Angle() - 90;
+        Entity.Rotation = Maths.TurnToward(Entity.Rotation, aim, turnRadius * Clock.FrameTime);
         Position += Entity.Up * MathF.Min(wormSpeed * Clock.FrameTime, 1);
         if (Position.DistanceTo(target.Position) > attackRadius) return;
 
