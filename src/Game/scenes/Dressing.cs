@@ -17,6 +17,10 @@ public static class Dressing
         return renderer;
     }
 
+    /// <summary>Round and round at an even pace.</summary>
+    public static Animation Turning(float lapTime, bool clockwise) =>
+        new Animation("Turn", lapTime, Loops: true).Rotate((0, 0), (lapTime, clockwise ? -360 : 360));
+
     /// <summary>Shows an effect from its start, even if it is still playing.</summary>
     public static void Replay(this Entity effect)
     {

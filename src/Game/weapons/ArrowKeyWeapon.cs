@@ -14,12 +14,14 @@ public sealed class ArrowKeyWeapon(Template leftArrow, Template rightArrow, Temp
 
     protected override void OnFrame()
     {
+        timer += Clock.FrameTime;
         if (!HolderIsReady()) return;
 
         var direction = Character.instance.playerDirection;
         if (!direction.IsZero()) currentDir = direction;
-        if (!IsDue(Period)) return;
+        if (timer < WithShopBonus(Period)) return;
 
+        timer = 0;
         tempOb = currentDir switch
         {
             { Y: > Leaning } => upArrow,

@@ -8,11 +8,17 @@ public sealed class Axe(Body body, Collider cirCol, Animator anim, LineRenderer 
     const float ReturnReach = 10;
     const float WiggleFrom = 1, GroundTime = 2;
     const int Clods = 7;
+    const float ColorInterval = 0.001f, ColorStep = 0.01f;
 
     Vector2 targetPosition, opposite;
 
     /// <summary>Seconds spent in the ground.</summary>
     float timer;
+
+    /// <summary>The green and blue of the warning line, which reddens frame by frame.</summary>
+    float gren = 1;
+
+    float colorTimer;
 
     public void Throw(Vector2 offset)
     {
@@ -31,6 +37,15 @@ public sealed class Axe(Body body, Collider cirCol, Animator anim, LineRenderer 
         if (body.Position.IsAt(opposite)) Entity.Destroy();
     }
 
+    protected override void OnFrame()
+    {
+        colorTimer += Clock.FrameTime;
+        if (!lr.Enabled || colorTimer < ColorInterval) return;
+
+        (colorTimer, gren) = (0, gren.Toward(0, ColorStep));
+        lr.Color = new Color(1, gren, gren);
+    }
+
     void Stick()
     {
         if (cirCol.Enabled)
@@ -40,10 +55,7 @@ public sealed class Axe(Body body, Collider cirCol, Animator anim, LineRenderer 
             dirt.Emit(Clods);
         }
         timer += Clock.FrameTime;
-        if (timer <= WiggleFrom) return;
-
-        lr.Color = Color.Lerp(Color.White, Color.Red, Maths.Share(WiggleFrom, GroundTime, timer));
-        if (lr.Enabled) return;
+        if (timer <= WiggleFrom || lr.Enabled) return;
 
         anim.Play("wiggle");
         lr.SetEnds(targetPosition, opposite);

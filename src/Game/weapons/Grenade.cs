@@ -53,8 +53,7 @@ public sealed class Grenade(SpriteRenderer picture, Body rb2D, Animator anim, Te
     /// <summary>True once it is on the ground.</summary>
     bool Fly(Lob arc, Entity launcher)
     {
-        if (!arc.HasLanded && arc.Fly(Entity, speed, launcher.Position.Y)) Entity.Rotation = 0;
-        picture.ShadowOffset = new Vector2(0, -arc.Height);
+        if (!arc.HasLanded && arc.Fly(picture, speed, launcher.Position.Y)) Entity.Rotation = 0;
         return arc.HasLanded;
     }
 
@@ -78,7 +77,7 @@ public sealed class Grenade(SpriteRenderer picture, Body rb2D, Animator anim, Te
 
     void Explode()
     {
-        (rb2D.AngularVelocity, Entity.Rotation, picture.ShadowWidth) = (0, 0, 0);
+        (rb2D.AngularVelocity, Entity.Rotation, picture.ShadowWidth, picture.Rim) = (0, 0, 0, default);
         anim.Play(Explosion);
         Menu.sharedMenuAccess.PlayEffect(Sounds.Get("weapon_grenade"));
         for (var i = 0; i < ShrapnelPieceAmount; i++)

@@ -18,18 +18,17 @@ public sealed class Lob(Vector2 origin, Vector2 to)
 
     public bool HasLanded => Progress >= 1;
 
-    /// <summary>How far above its shadow the thing is.</summary>
-    public float Height => 4 * Peak * Progress * (1 - Progress);
-
-    /// <summary>Moves a thing on by one frame, facing its step; true once it has landed.</summary>
+    /// <summary>Moves a thing on by one frame, facing its step and above its shadow; true once it has landed.</summary>
     /// <param name="throwerY">Where the base line starts now, for an arc that follows its thrower up and down.</param>
-    public bool Fly(Entity thing, float speed, float? throwerY = null)
+    public bool Fly(SpriteRenderer picture, float speed, float? throwerY = null)
     {
         Progress = Progress.Toward(1, speed * Clock.FrameTime / Span);
+        var thing = picture.Entity;
+        var lift = new Vector2(0, 4 * Peak * Progress * (1 - Progress));
         var start = new Vector2(origin.X, throwerY ?? origin.Y);
-        var next = HasLanded ? to : Maths.Lerp(start, to, Progress) + new Vector2(0, Height);
+        var next = HasLanded ? to : Maths.Lerp(start, to, Progress) + lift;
         if (!next.IsAt(thing.Position)) thing.Rotation = (next - thing.Position).Angle();
-        thing.Position = next;
+        (thing.Position, picture.ShadowOffset) = (next, -lift);
         return HasLanded;
     }
 }

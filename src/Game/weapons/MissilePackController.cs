@@ -20,7 +20,7 @@ public sealed class MissilePackController(Template missile) : WeaponController
         if (Character.instance.p_missileBarrage) SpawnBarrage();
     }
 
-    static void PlayLaunch() => Menu.sharedMenuAccess.PlayEffect(Sounds.Get("weapon_missilePack"));
+    static void PlayLaunch() => Menu.sharedMenuAccess.soundEffects.PlayOnce(Sounds.Get("weapon_missilePack"));
 
     void Instantiator()
     {

@@ -1,7 +1,7 @@
 namespace Marrowclatch.Game;
 
 /// <summary>Throws newspapers into the quadrant around the player that holds the most bugs.</summary>
-public sealed class NewsPaperThrower(Template newsPaper) : WeaponController
+public sealed class NewsPaperThrower(Template newsPaper) : EagerWeapon
 {
     const float ThrowInterval = 0.1f, SortInterval = 0.1f;
 
@@ -20,11 +20,11 @@ public sealed class NewsPaperThrower(Template newsPaper) : WeaponController
 
     protected override void OnStart() => Repeat(Sort, every: SortInterval);
 
-    protected override void OnFrame()
+    protected override void Act()
     {
-        if (!HolderIsReady() || !IsDue(Period)) return;
+        if (!IsDue(period)) return;
 
-        maxSpawn = Count;
+        maxSpawn = count;
         Repeat(Spawn, every: ThrowInterval);
     }
 

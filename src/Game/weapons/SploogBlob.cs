@@ -18,8 +18,7 @@ public sealed class SploogBlob(SpriteRenderer picture, Animator anim, Collider c
     protected override void OnFrame()
     {
         if (lob.HasLanded) Lie();
-        else if (lob.Fly(Entity, Speed, originalPos.Position.Y)) Land();
-        else picture.ShadowOffset = new Vector2(0, -lob.Height);
+        else if (lob.Fly(picture, Speed, originalPos.Position.Y)) Land();
     }
 
     void Land()

@@ -1,7 +1,7 @@
 namespace Marrowclatch.Game;
 
 /// <summary>Carries its object along at one velocity.</summary>
-public sealed class StraightMover : Component
+public class StraightMover : Component
 {
     public Vector2 velocity;
 

@@ -1,16 +1,14 @@
 namespace Marrowclatch.Game;
 
 /// <summary>A pooled projectile that flies straight on until a bug stops it or it leaves the view.</summary>
-public sealed class StraightShot(SpriteRenderer look, Template impact) : Component
+public sealed class StraightShot(SpriteRenderer look, Template impact) : StraightMover
 {
-    Vector2 velocity;
-
     public void Launch(Vector2 from, Vector2 withVelocity) =>
         (velocity, Position, Entity.Rotation, Entity.On) = (withVelocity, from, withVelocity.Angle(), true);
 
     protected override void OnFrame()
     {
-        Position += velocity * Clock.FrameTime;
+        base.OnFrame();
         if (!look.IsInView) Entity.On = false;
     }
 

@@ -1,14 +1,14 @@
 namespace Marrowclatch.Game;
 
 /// <summary>Stamps a boot on a random bug. A stamp that is due waits for a bug, and the first one is due at once.</summary>
-public sealed class Timbs(Template timbsOb) : WeaponController
+public sealed class Timbs(Template timbsOb) : EagerWeapon
 {
     protected override void OnStart() => timer = float.PositiveInfinity;
 
-    protected override void OnFrame()
+    protected override void Act()
     {
         timer += Clock.FrameTime;
-        if (!HolderIsReady() || timer < WithShopBonus(Period) || Spawner.instance.GetRandomEnemy() is not { } enemy) return;
+        if (timer < WithShopBonus(period) || Spawner.instance.GetRandomEnemy() is not { } enemy) return;
 
         timer = 0;
         timbsOb.Spawn(enemy.Position);

@@ -21,11 +21,10 @@ public sealed class WaffleSquare(SpriteRenderer picture, HitWindow window) : Com
     protected override void OnFrame()
     {
         // The next hop takes its first step in the frame of a landing.
-        while (hop < hops.Length && hops[hop].Fly(Entity, hop == 0 ? firstSpeed : firstSpeed * LaterHopSpeed))
+        while (hop < hops.Length && hops[hop].Fly(picture, hop == 0 ? firstSpeed : firstSpeed * LaterHopSpeed))
         {
             window.Open();
             if (++hop == hops.Length) After(HitWindow.Length, Entity.Destroy);
         }
-        picture.ShadowOffset = new Vector2(0, hop < hops.Length ? -hops[hop].Height : 0);
     }
 }

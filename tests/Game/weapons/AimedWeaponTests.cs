@@ -115,6 +115,21 @@ public sealed class AimedWeaponTests : GameTest
         Assert.Single(World.FindAll<TimbBoot>());
     }
 
+    [Fact]
+    public void Saws_levelled_in_their_rest_come_back_with_more_blades_and_grow_in_the_next_rest()
+    {
+        var saws = First<SawBlades>(WeaponKey.sawBlades).Entity;
+        var hub = saws.Children[0];
+        WaitUntil(() => hub.On);
+        WaitUntil(() => !hub.On);
+        Upgrade.instance.Give(WeaponKey.sawBlades, 5);
+        WaitUntil(() => hub.On);
+        Assert.Equal((4, 1), (hub.Children.Count, saws.LocalScale.X));
+
+        WaitUntil(() => !hub.On);
+        Assert.True(saws.LocalScale.X > 1);
+    }
+
     static T First<T>(WeaponKey key) where T : Component
     {
         Upgrade.instance.Give(key, 0);

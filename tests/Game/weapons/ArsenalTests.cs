@@ -20,6 +20,16 @@ public sealed class ArsenalTests : GameTest
         Assert.Equal(others, Stats.instance.damageTotal - Stats.instance[key]);
     }
 
+    [Fact]
+    public void Every_level_shows_a_gain_on_its_card()
+    {
+        ProvingGround.Enter();
+        Assert.Distinct(
+            from card in World.FindAll<CardLevelHandler>(includeInactive: true)
+            from level in Enumerable.Range(0, CardLevelHandler.LevelCount)
+            select card.GrabCurrentLevelText(level, wepActive: true, out _));
+    }
+
     [Theory, MemberData(nameof(Weapons))]
     public void A_weapon_outlasts_an_empty_field_and_leaves_nothing_behind(WeaponKey key)
     {

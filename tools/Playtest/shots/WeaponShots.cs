@@ -33,6 +33,27 @@ sealed class WeaponShots : Shots
         Snap("blast-and-brambles");
     }
 
+    /// <summary>Small things that a crowd's flashes and numbers would cover, on their way to a lone bug.</summary>
+    public void InFlight()
+    {
+        Photograph<SaltBullets>(WeaponKey.saltShotgun, after: 0.2f);
+        Photograph<StraightMover>(WeaponKey.newspaper, after: 0.4f);
+        Photograph<SploogBlob>(WeaponKey.splooger, after: 0.45f);
+        Photograph<Grenade>(WeaponKey.grenade, after: 0.5f);
+
+        void Photograph<T>(WeaponKey key, float after) where T : Component
+        {
+            Restart();
+            Wait(1);
+            ProvingGround.Enter();
+            ProvingGround.AddBug(new Vector2(4.6f, 1));
+            Upgrade.instance.Give(key, CardLevelHandler.LevelCount - 1);
+            WaitUntil(() => World.Find<T>() is not null);
+            Wait(after);
+            Snap($"{key}-in-flight");
+        }
+    }
+
     public void ZapperBolt()
     {
         Wait(1);

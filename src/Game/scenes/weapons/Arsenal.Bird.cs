@@ -20,7 +20,7 @@ public static partial class Arsenal
     static void BuildBird(Entity weapon)
     {
         var rotater = weapon.AddChild("Rotater");
-        rotater.Add(new Animator(new Animation("Circle", BirdLapTime, Loops: true).Rotate((0, 0), (BirdLapTime, 360))));
+        rotater.Add(new Animator(Dressing.Turning(BirdLapTime, clockwise: false)));
         weapon.Add(new BirdCaller(Bluebird, rotater));
     }
 

@@ -16,7 +16,7 @@ public static partial class Arsenal
         var body = root.Add(new Body { AngularDrag = 3 });
         root.Hurts(WeaponName.Grenade, new CircleCollider { Radius = 1.6f, Enabled = false });
         var picture = root.Show("weapon_grenade", DrawLayer.Effects);
-        (picture.Order, picture.ShadowWidth) = (1, 0.6f);
+        (picture.Order, picture.ShadowWidth, picture.Rim) = (1, 0.6f, Color.White);
         root.Add(new Grenade(picture, body, root.Add(new Animator(GrenadeStates)), GrenadeShrapnel));
     });
 

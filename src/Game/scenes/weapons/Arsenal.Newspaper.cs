@@ -2,7 +2,7 @@ namespace Marrowclatch.Game;
 
 public static partial class Arsenal
 {
-    static readonly Animation PaperTumbles = new Animation("Tumble", 0.45f, Loops: true).Rotate((0, 0), (0.45f, -360));
+    static readonly Animation PaperTumbles = Dressing.Turning(lapTime: 0.45f, clockwise: true);
 
     static readonly Template NewsPaper = new("NewsPaper", root =>
     {

@@ -2,7 +2,7 @@ namespace Marrowclatch.Game;
 
 public static partial class Arsenal
 {
-    static readonly Animation SawRingTurns = new Animation("Turn", 2.8f, Loops: true).Rotate((0, 0), (2.8f, -360));
+    static readonly Animation SawRingTurns = Dressing.Turning(lapTime: 2.8f, clockwise: true);
 
     static readonly Template SawBlade = new("Saw Blade", root =>
     {
