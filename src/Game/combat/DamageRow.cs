@@ -14,6 +14,19 @@ public sealed class DamageRow(TableRow row)
 
     public static DamageRow Of(WeaponName hit) => Rows[hit];
 
+    /// <summary>The row of a weapon's main hit. A weapon whose levels set its damage has none.</summary>
+    public static DamageRow? Of(WeaponKey weapon) => Rows.Values.FirstOrDefault(row => row.Weapon == weapon);
+
+    /// <summary>What <see cref="Roll"/> gives on average.</summary>
+    public float Mean(int level)
+    {
+        var (from, to, isWhole) = levels[level];
+        return isWhole ? (from + to) / 2 : (AreaUpTo(to) - AreaUpTo(from)) / (to - from);
+
+        // Under the staircase that cutting off the fraction makes.
+        static float AreaUpTo(float x) => MathF.Floor(x) * (x - (MathF.Floor(x) + 1) / 2);
+    }
+
     public int Roll(int level)
     {
         var (from, to, isWhole) = levels[Math.Clamp(level, 0, levels.Length - 1)];

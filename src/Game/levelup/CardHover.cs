@@ -1,7 +1,7 @@
 namespace Marrowclatch.Game;
 
 /// <summary>A card's pose: face down and out of sight at first, then grown while it is pointed at or selected.</summary>
-public sealed class CardHover(Entity face) : Component, IPointerEnter, IPointerExit, ISelect, IDeselect
+public sealed class CardHover(Entity face, bool noAnim) : Component, IPointerEnter, IPointerExit, ISelect, IDeselect
 {
     /// <summary>The values of <see cref="count"/> after 0, which is rising.</summary>
     public const int InPlace = 1, FaceShown = 2;
@@ -55,6 +55,8 @@ public sealed class CardHover(Entity face) : Component, IPointerEnter, IPointerE
 
     public void HoverEnter()
     {
+        if (noAnim) return;
+
         hovering = true;
         gameManager.soundEffects.PlayOnce(Sounds.Get("card_hover"), Volume);
     }
@@ -84,6 +86,8 @@ public sealed class CardHover(Entity face) : Component, IPointerEnter, IPointerE
 
     protected override void OnCreate()
     {
+        if (noAnim) return;
+
         (startSprite, startSize) = (image.Sprite, Entity.LocalScale.X);
         image.Sprite = Sprites.Get("card_back");
         face.On = false;

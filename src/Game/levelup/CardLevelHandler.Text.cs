@@ -28,12 +28,30 @@ public sealed partial class CardLevelHandler
             if (line.variableToAffect == Variables.NotSet) continue;
 
             var (share, expandedShare) = DescribeShare(line);
-            var stat = Translate($"card_line_{line.variableToAffect}");
+            var stat = NameOf(line);
             text += $"{Figure(line.baseAddition)} {share}{stat}<br>";
             expandedString += $"{Figure(line.baseAddition)} {expandedShare}{stat}<br>";
         }
         return text;
     }
+
+    /// <summary>The stat that a level improves most on the one before it, and by how much.</summary>
+    public string BestGain(int level)
+    {
+        var (before, after) = cardLevelDetails[level - 1].variablesInLevel.Zip(cardLevelDetails[level].variablesInLevel)
+            .MaxBy(pair => Improvement(pair.First, pair.Second));
+        var gain = after.variableToAffect == Variables.Projectile
+            ? Cards.Signed(after.baseAddition - before.baseAddition)
+            : Cards.Percent(after.baseAddition / before.baseAddition - 1);
+        return $"{gain} {NameOf(after)}";
+    }
+
+    static float Improvement(VariableDetails before, VariableDetails after) =>
+        after.variableToAffect is Variables.Cooldown or Variables.TickRate
+            ? before.baseAddition / after.baseAddition
+            : after.baseAddition / before.baseAddition;
+
+    static string NameOf(VariableDetails line) => Translate($"card_line_{line.variableToAffect}");
 
     static ExpandedString DescribeShare(VariableDetails line)
     {

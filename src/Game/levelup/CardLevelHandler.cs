@@ -13,7 +13,12 @@ public sealed partial class CardLevelHandler(WeaponKey key) : Component
 
     public List<CardLevelDetails> cardLevelDetails { get; } = Rows.Contains(key)
         ? [.. Enumerable.Range(0, LevelCount)
-            .Select(level => new CardLevelDetails([.. Rows[key].Select(levels => levels[level])]))]
+            .Select(level => new CardLevelDetails([.. RolledDamage(key, level), .. Rows[key].Select(levels => levels[level])]))]
+        : [];
+
+    /// <summary>A weapon whose hits are rolled never reads this line: it is there for the card.</summary>
+    static VariableDetails[] RolledDamage(WeaponKey weapon, int level) => DamageRow.Of(weapon) is { } row
+        ? [new(Variables.Damage, MathF.Round(row.Mean(level), 1), Augments.AugmentStatTypes.empty, percentageScale: 0)]
         : [];
 
     static VariableDetails[] ReadLevels(TableRow row)

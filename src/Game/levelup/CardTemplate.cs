@@ -14,6 +14,12 @@ public sealed record CardTemplate(CardKind Kind, string weaponType, string Icon,
 
     public ExpandedString Description { get; init; }
 
+    /// <summary>What is best about the level that a weapon's card grants.</summary>
+    public string Gain { get; init; } = "";
+
+    /// <summary>The card is only for show: it lies face up in its place from the start, and never grows.</summary>
+    public bool noAnim { get; init; }
+
     /// <summary>The level that it grants; 0 on a card that unlocks or has no levels.</summary>
     public int Level { get; init; }
 

@@ -14,7 +14,11 @@ public static class Cards
     public static CardTemplate ForWeapon(Holding weapon, CardLevelHandler levels)
     {
         var normal = levels.GrabCurrentLevelText(weapon.LVL + 1, weapon.owned, out var expanded);
-        return Levelled(new CardTemplate(CardKind.Weapon, weapon.Key, $"icon_{weapon.Key}"), weapon, new(normal, expanded));
+        var card = new CardTemplate(CardKind.Weapon, weapon.Key, $"icon_{weapon.Key}")
+        {
+            Gain = weapon.owned ? Green(levels.BestGain(weapon.NextLevel)) : "",
+        };
+        return Levelled(card, weapon, new(normal, expanded));
     }
 
     public static CardTemplate Goop(int amount) =>
@@ -70,11 +74,13 @@ public static class Cards
     static ExpandedString Describe(string key, string gain)
     {
         var (name, about) = (Translate(key), Translate($"{key}_about"));
-        var text = $"{NameLine(name)}<size=260><color=#{GainColor}>{gain}</color></size><br>{about}";
+        var text = $"{NameLine(name)}<size=260>{Green(gain)}</size><br>{about}";
         return new(text, text);
     }
 
-    static string Signed(float value) => (value > 0 ? "+" : "") + Number(value);
+    static string Green(string gain) => $"<color=#{GainColor}>{gain}</color>";
+
+    public static string Signed(float value) => (value > 0 ? "+" : "") + Number(value);
 
     public static string Percent(float share) => $"{Signed(Maths.Round(share * 100))}%";
 }

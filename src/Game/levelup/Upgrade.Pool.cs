@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Marrowclatch.Game;
 
 // Which cards can be offered, and the draw of three of them.
@@ -28,6 +30,9 @@ public sealed partial class Upgrade
         Log.Info("Gather Pre Select Cards for Bug Box");
         return WeaponCards(weapons.Where(weapon => weapon.owned));
     }
+
+    /// <summary>A text without its rich-text tags.</summary>
+    public static string GetString(string str) => Regex.Replace(str, "<[^>]*>", "");
 
     static List<CardTemplate> WeaponCards(IEnumerable<Holding> candidates)
     {

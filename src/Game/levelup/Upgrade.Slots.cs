@@ -27,25 +27,32 @@ public sealed partial class Upgrade
 
     void WeaponCheck()
     {
-        Register(weapons, iconsActive, slots);
-        Register(buffs, b_iconsActive, b_Slots);
+        if (Register(weapons, iconsActive)) FillWeaponSlots();
+        if (Register(buffs, b_iconsActive)) FillBuffSlots();
     }
 
-    void Register(Holding[] holdings, List<Entity> icons, Entity[] row)
+    void FillWeaponSlots() => Fill(slots, iconsActive);
+
+    void FillBuffSlots() => Fill(b_Slots, b_iconsActive);
+
+    static void Fill(Entity[] row, List<Entity> icons)
     {
+        foreach (var (slot, icon) in row.Zip(icons)) (slot.On, icon.Position) = (true, slot.Position);
+    }
+
+    /// <returns>Whether anything was new.</returns>
+    bool Register(Holding[] holdings, List<Entity> icons)
+    {
+        var known = icons.Count;
         foreach (var holding in holdings)
         {
             if (!holding.owned || holding.registered) continue;
 
             holding.registered = true;
-            if (icons.Count < row.Length)
-            {
-                row[icons.Count].On = true;
-                holding.Icon.Position = row[icons.Count].Position;
-            }
             icons.Add(holding.Icon);
             iconsActiveNames.Add(holding.LevelName);
         }
+        return icons.Count > known;
     }
 
     public readonly record struct IconDataPass(int level, string? variableName);

@@ -33,7 +33,7 @@ public sealed class TextBouncer : UiElement
 
     protected override void OnFrame()
     {
-        if (!Canvas.Area.Contains(Position)) return;
+        if (!this.VisibleInCamera()) return;
 
         shadowText ??= MakeShadow();
         shadowText.Text = tmpText.Text;

@@ -3,11 +3,12 @@ namespace Marrowclatch.Game;
 /// <summary>Builds a card: a seed packet in the colour of its kind, with title, picture, level pips and description.</summary>
 public static class CardArt
 {
-    /// <summary>Descriptions are written in large sizes; at this scale their usual one is size 40 on the canvas.</summary>
-    const float TextScale = 40 / DescriptionSize;
+    /// <summary>Descriptions are written in large sizes; at this scale their usual one is size 50 on the canvas.</summary>
+    const float TextScale = 50 / DescriptionSize;
 
     const float DescriptionSize = 130;
     const float IconPixelSize = 10;
+    const float PlateWidth = 472, PlateHeight = 324, PlateY = -200, GainHeight = 56;
 
     public static void Build(Entity card, CardTemplate template)
     {
@@ -19,14 +20,21 @@ public static class CardArt
         face.AddImage("Icon", template.Icon, IconPixelSize).At(0, 148);
         if (template.Level > 0) AddPips(face, template.Level);
 
+        var footer = template.Gain == "" ? 0 : GainHeight;
+        if (footer > 0) AddGain(face, template.Gain);
+
         var description = face.AddLabel("Description", template.Description.normal, DescriptionSize)
-            .Sized(472 / TextScale, 316 / TextScale).At(0, -200);
+            .Sized(PlateWidth / TextScale, (PlateHeight - footer) / TextScale).At(0, PlateY + footer / 2);
         description.Entity.LocalScale = new Vector2(TextScale);
-        description.Layout.LineSpacing = 1.15f;
+        description.Layout.LineSpacing = 1.05f;
 
         var behaviour = new Achievements(template, description);
-        image.AsButton(behaviour.Pick).With(behaviour).With(new CardHover(face.Entity)).Looks = Looks.None;
+        image.AsButton(behaviour.Pick).With(behaviour).With(new CardHover(face.Entity, template.noAnim)).Looks = Looks.None;
     }
+
+    static void AddGain(UiRect face, string gain) =>
+        face.AddFill("Gain", Color.Black.WithAlpha(0.35f)).Sized(PlateWidth, GainHeight)
+            .At(0, PlateY - (PlateHeight - GainHeight) / 2).AddLabel("Text", gain).Sized(PlateWidth, GainHeight);
 
     /// <summary>The levels already reached are lit, and the one on offer blinks.</summary>
     static void AddPips(UiRect face, int level)

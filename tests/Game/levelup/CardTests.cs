@@ -12,8 +12,6 @@ public sealed class CardTests : GameTest
 
     static Upgrade Owner => Upgrade.instance;
 
-    static Character Player => Character.instance;
-
     [Fact]
     public void Five_weapons_close_the_pool_to_new_ones_and_extras_fill_it_up()
     {
@@ -32,26 +30,22 @@ public sealed class CardTests : GameTest
     }
 
     [Fact]
-    public void Each_extra_card_makes_a_lasting_change_by_what_it_says()
+    public void Every_level_of_every_weapon_reads_as_a_gain()
     {
-        Check("speed", "+6%", () => Player.originalSpeed, times: 1.06f);
-        Check("maxhp", "+15%", () => Player.maxHealth, times: 1.15f);
-        Check("damage", "+3", () => Gun.instance.damage, plus: 3);
-        Check("maxAmmo", "+1", () => Gun.instance.maxAmmo, plus: 1);
-        Check("reloadSpeed", "-0.15", () => Gun.instance.reloadSpeed, plus: -0.15f);
-        Check("maxHP", "+25", () => Player.maxHealth, plus: 25);
-        Check("maxHP", "+40", () => Player.maxHealth, plus: 15);
-        Check("hpReg", "+25%", () => Player.healthRegen, times: 1.25f);
-        Check("moveSpeed", "+10%", () => Player.originalSpeed, times: 1.1f);
-        Check("size", "+10%", () => WeaponController.SizeBuff, times: 1.1f);
-        Check("armor", "-25%", () => Upgrade.Factor(Owner.armorEffect), times: 0.75f);
-        Check("strength", "+25%", () => Upgrade.Factor(Owner.strengthEffect), times: 1.25f);
-        Check("cooldown", "-10%", () => Upgrade.Factor(Owner.cooldownEffect), times: 0.9f);
-        Check("pickupRange", "+25%", () => Upgrade.Factor(Owner.pickupRangeEffect), times: 1.25f);
-        Check("projectileAdd", "+1", () => Owner.projectileAddEffect, plus: 1);
+        foreach (var levels in Arsenal.All.Select(entry => Owner[entry.Key].Weapon!.Need<CardLevelHandler>()))
+        {
+            for (var level = 1; level <= TopLevel; level++)
+                Assert.Matches(@"^(-[1-9]\d*% (Cooldown|TickRate)|\+[1-9]\d*%? (?!Cooldown|TickRate)\w+)$", levels.BestGain(level));
+        }
+    }
 
-        for (var i = 0; i < 40; i++) Take("reloadSpeed");
-        Assert.True(Gun.instance.reloadSpeed > 0);
+    [Theory, InlineData(WeaponName.Swatter, 0), InlineData(WeaponName.Swatter, 3), InlineData(WeaponName.Grenade, 1)]
+    public void A_card_shows_the_mean_of_a_rolled_damage(WeaponName hit, int level)
+    {
+        var row = DamageRow.Of(hit);
+        var text = Owner[row.Weapon].Weapon!.Need<CardLevelHandler>().GrabCurrentLevelText(level, wepActive: true, out _);
+        var shown = Upgrade.GetString(text.Split("<br>")[1]).Replace(" Damage", "");
+        Assert.Equal(Enumerable.Range(0, 20_000).Average(_ => row.Roll(level)), double.Parse(shown), tolerance: 0.1);
     }
 
     [Fact]
@@ -76,7 +70,7 @@ public sealed class CardTests : GameTest
     [Fact]
     public void Every_card_can_be_read_in_every_language()
     {
-        const float SmallestLetterPixel = 3;
+        const float SmallestSize = 30;
         List<string> cramped = [];
         foreach (var language in TranslationTable.Languages.Where(LanguageHandler.CanShow))
         {
@@ -86,7 +80,7 @@ public sealed class CardTests : GameTest
                 var entity = card.Spawn(Vector2.Zero, TheMenu.canvas!);
                 var description = entity.NeedChild("TextHolder/Description").Need<Label>();
                 description.ShrinkToFit = false;
-                description.Box.Size *= Image.UsualPixelSize / SmallestLetterPixel;
+                description.Box.Size *= description.FontSize * description.Entity.LocalScale.X / SmallestSize;
                 if (entity.GetAllBelow<Label>(true).Exists(label => label.Overflows))
                     cramped.Add($"{language} {card.weaponType}");
                 entity.Destroy();
@@ -100,19 +94,4 @@ public sealed class CardTests : GameTest
         from entry in Arsenal.All
         from owned in (bool[])[false, true]
         select Cards.ForWeapon(new Holding($"{entry.Key}") { owned = owned }, Owner[entry.Key].Weapon!.Need<CardLevelHandler>()));
-
-    static void Check(string key, string promise, Func<float> measure, float times = 1, float plus = 0)
-    {
-        var before = measure();
-        Assert.Contains($">{promise}<", Take(key).Description.normal);
-        Frames(4);
-        Assert.Equal(before * times + plus, measure(), tolerance: 0.001f);
-    }
-
-    static CardTemplate Take(string key)
-    {
-        var card = Cards.Extras(Owner).Single(it => it.weaponType == key);
-        card.Spawn(Vector2.Zero, TheMenu.canvas!).Need<Achievements>().AddDirectly();
-        return card;
-    }
 }

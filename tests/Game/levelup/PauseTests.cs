@@ -92,6 +92,32 @@ public sealed class PauseTests : GameTest
         Assert.Equal(StatPanelController.ShownX, panel.panelTransform.AnchoredPosition.X, tolerance: 0.01f);
     }
 
+    [Theory, InlineData(false), InlineData(true)]
+    public void Keys_and_pads_open_the_stat_panel_from_the_offer_and_find_their_way_back(bool pad)
+    {
+        StartRun();
+        if (pad) InputFeed.ConnectPad();
+        Upgrade.instance.callUpgrades = true;
+        Seconds(1);
+        var panel = StatPanelController.instance.panelTransform;
+
+        Use(Key.LeftArrow, PadButton.Left);
+        Use(Key.Return, PadButton.South);
+        Assert.Equal(StatPanelController.ShownX, panel.AnchoredPosition.X, tolerance: 0.01f);
+        Use(Key.Return, PadButton.South);
+        Assert.Equal(StatPanelController.PeekingX, panel.AnchoredPosition.X, tolerance: 0.01f);
+        Use(Key.RightArrow, PadButton.Right);
+        Use(Key.Return, PadButton.South);
+        Assert.Equal([Augments.instance.pickedAugments[0].title], Augments.instance.addedAugmentsOrdered);
+
+        void Use(Key key, PadButton button)
+        {
+            if (pad) Press(button);
+            else Press(key);
+            Seconds(0.4f);
+        }
+    }
+
     static void OpenPause()
     {
         Press(Key.Escape);

@@ -59,6 +59,16 @@ public sealed class AugmentStatShowController : Component
         ? GetAlteredVariableName(total.ToString())
         : AugmentWording.Words(Array.Find(augmentInfo, info => info.Total == total).NamedLike ?? total.ToString());
 
+    /// <summary>How a total is written at a font size.</summary>
+    public static bool IsPercentage(AugmentStatTypes total, float fontSize, out string suffix, out bool lowerIsBetter)
+    {
+        var unit = Array.Find(augmentInfo, info => info.Total == total).Unit;
+        lowerIsBetter = total is AugmentStatTypes.cooldown or AugmentStatTypes.gunReloadSpeedAmount;
+        suffix = AugmentWording.Sign(unit);
+        if (suffix is not ("" or "%")) suffix = $"<size={fontSize - SuffixShrink}>{suffix}</size>";
+        return unit == AugmentUnit.Percent;
+    }
+
     /// <summary>Writes the text again if a total or the language has changed.</summary>
     public void CheckValues()
     {
@@ -87,14 +97,12 @@ public sealed class AugmentStatShowController : Component
     void SetValues()
     {
         shownLanguage = Language;
-        statTextbox.Text = string.Join("<br>", augmentInfo.Zip(shown, (info, value) => Line(info.Total, info.Unit, value)));
+        statTextbox.Text = string.Concat(augmentInfo.Zip(shown, (info, value) => Line(info.Total, value)));
     }
 
-    string Line(AugmentStatTypes total, AugmentUnit unit, float value)
+    string Line(AugmentStatTypes total, float value)
     {
-        var lowerIsBetter = total is AugmentStatTypes.cooldown or AugmentStatTypes.gunReloadSpeedAmount;
-        var suffix = AugmentWording.Sign(unit);
-        if (suffix is not ("" or "%")) suffix = $"<size={statTextbox.FontSize - SuffixShrink}>{suffix}</size>";
-        return $"{AugmentWording.Colour(value, lowerIsBetter)}{value}{suffix}</color> <size=30>{NameOf(total)}</size>";
+        IsPercentage(total, statTextbox.FontSize, out var suffix, out var lowerIsBetter);
+        return $"{AugmentWording.Colour(value, lowerIsBetter)}{value}{suffix}</color> <size=30>{NameOf(total)}</size><br>";
     }
 }

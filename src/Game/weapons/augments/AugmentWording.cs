@@ -10,7 +10,7 @@ public static class AugmentWording
         var effects = AugmentEffect.All.Where(augment.effects.Contains).Select(effect => $"{Good}{Words(effect.Name)}</color>");
         var amounts = AugmentAmount.All.Where(amount => augment[amount] != 0).Select(amount =>
             Line(amount, amount == AugmentAmount.Banner ? AugmentAmount.BannerGain(totals, augment[amount]) : augment[amount]));
-        return string.Join("<br>", [augment.description, .. effects, .. amounts]);
+        return string.Join("<br>", [augment.description, .. effects, .. amounts]) + "<br>";
     }
 
     /// <summary>The tag that opens a value's colour: green for a gain, red for a loss.</summary>

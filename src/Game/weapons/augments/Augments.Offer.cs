@@ -6,10 +6,10 @@ public sealed partial class Augments
     public const int AugmentAmountToSelectFrom = 4;
 
     /// <summary>No offer takes cooldowns, speed or health further down than this share: at -1 nothing is left.</summary>
-    const float LowestShare = -0.7f;
+    const float LowestShare = -0.99f;
 
-    /// <summary>Kills by zaps count towards the next zaps: near ten, the storm would never end.</summary>
-    const int MostZaps = 6;
+    /// <summary>Kills by zaps count towards the next zaps: with one for every kill it took, the storm would never end.</summary>
+    const int MostZaps = KillsPerZap - 1;
 
     /// <summary>A hundred lots, each with a rarity on it.</summary>
     static readonly AugmentTileData.Rarity[] probability =
@@ -43,20 +43,19 @@ public sealed partial class Augments
     /// <summary>Four different augments, or as many as are left. Only the first is bound to the given rarity.</summary>
     public List<AugmentTileData> PickAugment(AugmentTileData.Rarity rarity)
     {
-        var sortedAugments = allAugments.Where(augment => augment.rarityType == rarity).Select(augment => augment.name);
+        var sortedAugments = SortAugments();
         Log.Info($"baseSortAug: {rarity}");
-        Log.Info($"ListInAug: {string.Join(", ", sortedAugments)}");
+        Log.Info($"ListInAug: {string.Join(", ", sortedAugments[rarity].Select(augment => augment.name))}");
 
         List<AugmentTileData> offer = [];
         var eligible = allAugments.Where(CanBeOffered).ToList();
         while (offer.Count < AugmentAmountToSelectFrom && eligible.Count > 0)
         {
-            if (eligible.FindAll(augment => augment.rarityType == rarity) is { Count: > 0 } ofRarity)
-            {
-                offer.Add(Dice.Rules.Pick(ofRarity));
-                eligible.Remove(offer[^1]);
-            }
-            rarity = RollRarity();
+            if (offer.Count > 0 || !sortedAugments[rarity].Any(eligible.Contains)) rarity = RollRarity();
+            if (!sortedAugments.Contains(rarity)) continue;
+
+            var drawn = Dice.Rules.Pick(sortedAugments[rarity].ToList());
+            if (eligible.Remove(drawn)) offer.Add(drawn);
         }
         return offer;
     }
@@ -70,6 +69,8 @@ public sealed partial class Augments
     }
 
     static AugmentTileData.Rarity RollRarity() => Dice.Rules.Pick(probability);
+
+    ILookup<AugmentTileData.Rarity, AugmentTileData> SortAugments() => allAugments.ToLookup(augment => augment.rarityType);
 
     bool CanBeOffered(AugmentTileData augment) =>
         augment.variableToCheck?.IsOn(this) != true

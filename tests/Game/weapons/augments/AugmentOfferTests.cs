@@ -26,8 +26,8 @@ public sealed class AugmentOfferTests : AugmentTest
         Totals.allAugments = [Named("leaf_blower"), Named("glass_jaw"), Named("lightning_rod"), Named("sandwich")];
         Assert.Equal("leaf_blower", Totals.PickAugment(Rarity.Epic)[0].name);
 
-        // The blower is single, a second rod would make an endless storm, and a third cannon leave next to no health.
-        Take("leaf_blower", "lightning_rod", "glass_jaw", "glass_jaw");
+        // The blower is single, a third rod would make an endless storm, and a fourth cannon leave no health.
+        Take("leaf_blower", "lightning_rod", "lightning_rod", "glass_jaw", "glass_jaw", "glass_jaw");
         Assert.Equal([Named("sandwich")], Totals.PickAugment(Rarity.Epic));
 
         Totals.allAugments = [];

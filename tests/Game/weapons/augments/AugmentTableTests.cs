@@ -1,21 +1,27 @@
 namespace Marrowclatch.Tests;
 
-public sealed class AugmentTableTests : AugmentTest
+public sealed class AugmentTableTests : GaugeTest
 {
     /// <summary>Where a total shows in play. Those of the effects are measured in <see cref="AugmentEffectTests"/>.</summary>
-    static readonly Dictionary<string, Func<Enemy, float>> Gauges = new()
+    static readonly Dictionary<string, Func<float>> Gauges = new()
     {
-        [nameof(Augments.meleeDamage)] = bug => bug.DealDamage(1000, meleeType: true),
-        [nameof(Augments.rangedDamage)] = bug => bug.DealDamage(1000, meleeType: false),
-        [nameof(Augments.overallDamage)] = bug => bug.DealDamage(1000, meleeType: true),
-        [nameof(Augments.nearbyDamage)] = bug => bug.DealDamage(1000, meleeType: true),
-        [nameof(Augments.critChance)] = bug => Enumerable.Range(0, 300).Count(_ => bug.DealDamage(1000, meleeType: false) > 1700),
-        [nameof(Augments.moveSpeed)] = _ => Player.originalSpeed,
-        [nameof(Augments.addHPFlat)] = _ => Player.maxHealth,
-        [nameof(Augments.addHPPerc)] = _ => Player.maxHealth,
-        [nameof(Augments.gunDamageFlat)] = _ => Totals.totalGunDamage,
-        [nameof(Augments.gunDamagePerc)] = _ => Totals.totalGunDamage,
-        [nameof(Augments.damageBlockChance)] = _ => Totals.currentBlockChance,
+        [nameof(Augments.meleeDamage)] = () => Hit(melee: true),
+        [nameof(Augments.rangedDamage)] = () => Hit(melee: false),
+        [nameof(Augments.overallDamage)] = () => Hit(melee: true),
+        [nameof(Augments.nearbyDamage)] = () => Hit(melee: true),
+        [nameof(Augments.critChance)] = CriticalHits,
+        [nameof(Augments.cooldown)] = () => Volley().Period,
+        [nameof(Augments.moveSpeed)] = () => Walk().Distance,
+        [nameof(Augments.healPerStepAmount)] = () => Walk().Healed,
+        [nameof(Augments.addHPFlat)] = FullHealth,
+        [nameof(Augments.addHPPerc)] = FullHealth,
+        [nameof(Augments.gunDamageFlat)] = () => Shot().Damage,
+        [nameof(Augments.gunDamagePerc)] = () => Shot().Damage,
+        [nameof(Augments.gunBulletSize)] = () => Shot().Size,
+        [nameof(Augments.mirroredBullets)] = () => Shot().Bullets,
+        [nameof(Augments.gunReloadSpeedAmount)] = ReloadTime,
+        [nameof(Augments.damageBlockChance)] = () => -Bites().Taken,
+        [nameof(Augments.thorns)] = () => Bites().Returned,
     };
 
     public static TheoryData<string> Names => [.. AugmentTileData.All.Select(augment => augment.name)];
@@ -25,29 +31,25 @@ public sealed class AugmentTableTests : AugmentTest
     {
         var augment = AugmentTileData.Named(name);
         var text = AugmentWording.Describe(augment, Totals);
-        var bug = BugAt(2);
-        var before = Gauges.ToDictionary(gauge => gauge.Key, gauge => Read(gauge.Value));
+        var promises = AugmentAmount.All.Where(amount => augment[amount] != 0)
+            .Select(amount => (amount.Name, Sign: Math.Sign(augment[amount])))
+            .Concat(augment.effects.Select(effect => (effect.Name, Sign: 1)))
+            .Where(promise => Gauges.ContainsKey(promise.Name)).ToList();
+        var before = promises.ConvertAll(promise => Gauges[promise.Name]());
         Take(name);
 
+        Assert.Equal(promises, promises.Zip(before, (it, was) => (it.Name, Change(was, Gauges[it.Name]()))).ToList());
         foreach (var amount in AugmentAmount.All)
         {
             var total = Convert.ToSingle(FieldOf(amount.Name));
             Assert.Equal(augment[amount], total);
-            if (total == 0) continue;
-
-            Assert.Contains($"{Math.Round(amount.Unit == AugmentUnit.Percent ? total * 100 : total, 1):+0.#;-0.#}", text);
-            if (Gauges.TryGetValue(amount.Name, out var gauge))
-                Assert.Equal(Math.Sign(total), Math.Sign(Read(gauge) - before[amount.Name]));
+            if (total != 0)
+                Assert.Contains($"{Math.Round(amount.Unit == AugmentUnit.Percent ? total * 100 : total, 1):+0.#;-0.#}", text);
         }
         foreach (var effect in AugmentEffect.All)
             Assert.Equal(text.Contains($">{AugmentWording.Words(effect.Name)}<"), FieldOf(effect.Name));
 
-        float Read(Func<Enemy, float> gauge)
-        {
-            // This seed's first roll is no critical hit.
-            Dice.Seed(1);
-            return gauge(bug);
-        }
+        static int Change(float was, float now) => Math.Abs(now - was) <= 0.01f * Math.Abs(was) ? 0 : Math.Sign(now - was);
     }
 
     [Fact]
