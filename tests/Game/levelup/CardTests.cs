@@ -32,10 +32,10 @@ public sealed class CardTests : GameTest
     [Fact]
     public void Every_level_of_every_weapon_reads_as_a_gain()
     {
+        const string Gain = @"^(-[1-9]\d*% (Cooldown|TickRate)|\+[1-9]\d*%? (?!Cooldown|TickRate)\w+)$";
         foreach (var levels in Arsenal.All.Select(entry => Owner[entry.Key].Weapon!.Need<CardLevelHandler>()))
         {
-            for (var level = 1; level <= TopLevel; level++)
-                Assert.Matches(@"^(-[1-9]\d*% (Cooldown|TickRate)|\+[1-9]\d*%? (?!Cooldown|TickRate)\w+)$", levels.BestGain(level));
+            for (var level = 1; level <= TopLevel; level++) Assert.Matches(Gain, levels.BestGain(level));
         }
     }
 
