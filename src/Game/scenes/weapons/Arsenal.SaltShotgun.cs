@@ -2,8 +2,8 @@ namespace Marrowclatch.Game;
 
 public static partial class Arsenal
 {
-    /// <summary>Grains differ in drag, which draws a shot out into a spray.</summary>
-    static readonly Template[] SaltGrains = [SaltGrain(0, drag: 4), SaltGrain(1, drag: 5), SaltGrain(2, drag: 6.2f)];
+    /// <summary>Grains are light, to leave with the bang, and differ in drag, which draws a shot out into a spray.</summary>
+    static readonly Template[] SaltGrains = [SaltGrain(0, drag: 12), SaltGrain(1, drag: 15), SaltGrain(2, drag: 19)];
 
     static void BuildSaltShotgun(Entity weapon)
     {
@@ -16,6 +16,6 @@ public static partial class Arsenal
     {
         root.Add(new SpriteRenderer { Sprite = Sprites.Frames("weapon_saltShotgun_grain")[shape], Layer = DrawLayer.Effects });
         root.Hurts(WeaponName.Salt, new CircleCollider { Radius = 0.14f });
-        root.Add(new SaltBullets(root.Add(new Body { Drag = drag })));
+        root.Add(new SaltBullets(root.Add(new Body { Mass = 0.3f, Drag = drag })));
     });
 }
