@@ -36,7 +36,7 @@ sealed class WeaponShots : Shots
     /// <summary>Small things that a crowd's flashes and numbers would cover, on their way to a lone bug.</summary>
     public void InFlight()
     {
-        Photograph<SaltBullets>(WeaponKey.saltShotgun, after: 0.24f);
+        Photograph<SaltBullets>(WeaponKey.saltShotgun, after: 0.3f);
         Photograph<StraightMover>(WeaponKey.newspaper, after: 0.4f);
         Photograph<SploogBlob>(WeaponKey.splooger, after: 0.45f);
         Photograph<Grenade>(WeaponKey.grenade, after: 0.5f);
