@@ -28,6 +28,10 @@ public sealed partial class Menu
     public Clip delayedDeathSound => Sounds.Get("death");
     public Clip eliteSound_Fire => Sounds.Get("elite_fire");
     public Clip eliteSound_Ice => Sounds.Get("elite_ice");
+    public Clip cornflakeSound => Sounds.Get("weapon_cornFlake");
+    public Clip salamanderRingSound => Sounds.Get("weapon_salamanderRing");
+    public Clip flameWeaponSound => Sounds.Get("weapon_fireZones");
+    public Clip bubbleBlast => Sounds.Get("weapon_bubbleBlaster");
 
     /// <summary>Plays a clip once on the effect source, at the base volume plus an offset.</summary>
     public void PlayEffect(Clip clip, float volumeOffset = 0) => soundEffects.PlayOnce(clip, soundEffectVolume + volumeOffset);

@@ -15,14 +15,14 @@ public sealed class BananaTendril(SpriteRenderer sprRend, TrailRenderer trail) :
     /// <summary>Set by the tree when it ends.</summary>
     public bool death;
 
-    bool damagable, isWithinReach;
+    bool damagable, isWithinReach, isPreyGone;
     float damageTimer, colTimer;
 
     public Enemy? target { get; private set; }
 
     protected override void OnTouch(in Contact contact)
     {
-        if (death || target.Exists() || contact.Other.Entity.Tag != Tags.Enemy) return;
+        if (death || target is not null || contact.Other.Entity.Tag != Tags.Enemy) return;
         if (contact.Other.Get<Enemy>() is not { } enemy || !bananaWep.CheckEnemy(enemy)) return;
 
         target = enemy;
@@ -32,11 +32,15 @@ public sealed class BananaTendril(SpriteRenderer sprRend, TrailRenderer trail) :
     protected override void OnStep()
     {
         if (death) Fade();
-        else if (target.Exists()) Hunt(target);
+        else if (target is not null && !isPreyGone) Hunt(target);
     }
 
     void Hunt(Enemy prey)
     {
+        // For good: the same bug may soon be out of its pool again, at the far edge of the field.
+        isPreyGone = !prey.IsLive;
+        if (isPreyGone) return;
+
         var look = (prey.Position - Position).Angle();
         var wasWithinReach = isWithinReach;
         isWithinReach = Position.DistanceTo(prey.Position) <= Reach;

@@ -12,7 +12,7 @@ public sealed class BigScissorWeapon(Entity scissorOb, Animator anim) : EagerWea
     protected override void Act()
     {
         // Asked every frame, because a bug that went back to its pool may be out again by the next snip.
-        if (!closestEnemy.Exists() || !closestEnemy.Entity.IsActive) closestEnemy = null;
+        if (closestEnemy is { IsLive: false }) closestEnemy = null;
 
         timer += Clock.FrameTime;
         if (timer > WithShopBonus(period))

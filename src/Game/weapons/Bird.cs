@@ -5,51 +5,55 @@ public sealed class Bird(SpriteRenderer spriteRend, Animator anim, HitWindow win
 {
     public const string Flying = "BirdWeaponFlying", Diving = "BirdWeaponDiving", FlyFlag = "fly";
 
-    const float BaseSpeed = 8, DiveAcceleration = 25;
+    const float DiveAcceleration = 25;
     const float WindUp = 0.5f;
     const float Reach = 0.02f;
 
-    bool attacking;
     Enemy? target;
     int swoopAmount, count;
-    float timer;
+    float baseSpeed, timer;
 
-    /// <summary>A bird that is still out takes a new target, but goes on counting its strikes.</summary>
-    public void Attack(int swoops)
+    public bool attacking { get; private set; }
+
+    public void SetStats(float speed, int swoops)
     {
-        if (!attacking) anim.Play(Diving);
-        (attacking, swoopAmount) = (true, swoops);
+        (baseSpeed, swoopAmount) = (speed, swoops);
         NextTarget();
     }
 
-    public void Patrol(Vector2 point)
+    /// <summary>A bird that is still out goes on counting its strikes.</summary>
+    public void Attack()
     {
-        if (attacking) return;
+        if (!attacking) anim.Play(Diving);
+        attacking = true;
+    }
 
+    public void Patrol(Vector2 point, float speed)
+    {
         // Facing comes first: a bird that keeps up ends the frame on its point.
         Face(point);
-        Position = Position.Toward(point, BaseSpeed * Clock.FrameTime);
+        Position = Position.Toward(point, speed * Clock.FrameTime);
     }
 
     protected override void OnFrame()
     {
         if (attacking && count >= swoopAmount) (attacking, count) = (false, 0);
-        anim.Set(FlyFlag, !attacking || !target.Exists());
+        anim.Set(FlyFlag, !attacking);
         if (attacking) Dive();
     }
 
     void Dive()
     {
+        timer += Clock.FrameTime;
         if (!target.Exists())
         {
             NextTarget();
             return;
         }
-        timer += Clock.FrameTime;
         Face(target.Position);
         if (anim.NormalisedTime <= WindUp) return;
 
-        Position = Position.Toward(target.Position, (BaseSpeed + timer * DiveAcceleration) * Clock.FrameTime);
+        Position = Position.Toward(target.Position, (baseSpeed + timer * DiveAcceleration) * Clock.FrameTime);
         if (Position.DistanceTo(target.Position) <= Reach) Strike();
     }
 

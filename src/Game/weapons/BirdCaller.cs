@@ -3,19 +3,25 @@ namespace Marrowclatch.Game;
 /// <summary>Keeps a flock circling the player, and sends all of it out at once.</summary>
 public sealed class BirdCaller(Template birdOb, Entity rotater) : EagerWeapon
 {
-    const float PatrolRadius = 2;
+    const float PatrolRadius = 2, BaseSpeed = 8;
     const int ExtraSwoops = 3;
 
     readonly List<(Bird Bird, Entity PatrolPoint)> flock = [];
     int swoops = ExtraSwoops;
 
+    public void GrabStat(Bird bird) => bird.SetStats(BaseSpeed, swoops);
+
     protected override void Act()
     {
         BirdSpawner();
-        foreach (var (bird, point) in flock) bird.Patrol(point.Position);
+        PatrolPointDecider();
         if (!IsDue(period, strictly: true)) return;
 
-        for (var i = 0; i < count; i++) flock[i].Bird.Attack(swoops);
+        for (var i = 0; i < count; i++)
+        {
+            GrabStat(flock[i].Bird);
+            flock[i].Bird.Attack();
+        }
         Menu.sharedMenuAccess.PlayEffect(Sounds.Get("weapon_bird"));
     }
 
@@ -34,6 +40,14 @@ public sealed class BirdCaller(Template birdOb, Entity rotater) : EagerWeapon
             point.OrNull()?.Destroy();
         }
         flock.Clear();
+    }
+
+    void PatrolPointDecider()
+    {
+        foreach (var (bird, point) in flock)
+        {
+            if (!bird.attacking) bird.Patrol(point.Position, BaseSpeed);
+        }
     }
 
     void BirdSpawner()

@@ -15,7 +15,7 @@ public sealed class BubbleBlasterController(Template bubbleOb) : WeaponControlle
     {
         if (Spawner.instance.GetClosestEnemy() is not { } closestEnemy) return;
 
-        if (spawned == 0) Menu.sharedMenuAccess.soundEffects.PlayOnce(Sounds.Get("weapon_bubbleBlaster"), Volume);
+        if (spawned == 0) Menu.sharedMenuAccess.soundEffects.PlayOnce(Menu.sharedMenuAccess.bubbleBlast, Volume);
         var bubble = bubbleOb.Spawn(Position);
         bubble.LocalScale *= SizeBuff;
         bubble.Need<BubbleProj>().Launch((closestEnemy.Position - Position).Unit(), holder);

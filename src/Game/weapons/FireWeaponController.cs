@@ -15,7 +15,7 @@ public sealed class FireWeaponController(Template fireWeaponOb) : WeaponControll
 
     void SpawnFlameZones()
     {
-        Menu.sharedMenuAccess.soundEffects.PlayOnce(Sounds.Get("weapon_fireZones"));
+        Menu.sharedMenuAccess.soundEffects.PlayOnce(Menu.sharedMenuAccess.flameWeaponSound);
         Repeat(Instantiator, every: FlameInterval);
     }
 

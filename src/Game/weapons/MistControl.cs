@@ -8,6 +8,7 @@ public sealed class MistControl(Template mistChunk) : CastingWeapon(FirstCastTim
 
     Pool<MistPuff> mistChunks = null!;
     float stayTime, invokeTimer;
+    Vector2 lastPuff;
 
     public static MistControl instance => World.Need<MistControl>();
 
@@ -22,7 +23,8 @@ public sealed class MistControl(Template mistChunk) : CastingWeapon(FirstCastTim
 
     void Misting()
     {
-        mistChunks.Take().Release(Position);
+        mistChunks.Take().Release(Position, Position.DistanceTo(lastPuff));
+        lastPuff = Position;
         if ((invokeTimer += PuffInterval) < stayTime) return;
 
         invokeTimer = 0;
@@ -31,7 +33,7 @@ public sealed class MistControl(Template mistChunk) : CastingWeapon(FirstCastTim
 }
 
 /// <summary>A puff that drifts, swells, and then shrinks and fades. Switching it off ends its routine.</summary>
-public sealed class MistPuff(SpriteRenderer look) : Component
+public sealed class MistPuff(SpriteRenderer look, SpriteRenderer veil) : Component
 {
     const float Tick = 0.02f;
     const float StartScale = 0.6f, StartAlpha = 0.67f;
@@ -39,14 +41,22 @@ public sealed class MistPuff(SpriteRenderer look) : Component
     const float GrowSpeed = 0.55f, BillowSpeed = 2.5f * GrowSpeed, ShrinkSpeed = -0.5f * GrowSpeed;
     const float BillowsUntil = 0.6f, GrowsUntil = 1.5f, Life = 2.5f;
 
-    public void Release(Vector2 at)
+    /// <summary>The veil's share of the puff's alpha: puffs that pile up in one place must still show the player.</summary>
+    const float PiledVeil = 0.06f, LoneVeil = 0.22f, LoneGap = 0.4f;
+
+    float veilShare;
+
+    /// <param name="gap">How far it is from the puff before it.</param>
+    public void Release(Vector2 at, float gap)
     {
+        veilShare = float.Lerp(PiledVeil, LoneVeil, MathF.Min(1, gap / LoneGap));
         (look.Color, Position, Entity.LocalScale, Entity.On) = (Color.Grey(1, StartAlpha), at, new Vector2(StartScale), true);
         Run(MistTimer());
     }
 
-    protected override void OnFrame()
+    protected override void OnLateFrame()
     {
+        veil.Color = Color.Grey(1, veilShare * look.Color.A);
         if (!look.IsInView) Entity.On = false;
     }
 

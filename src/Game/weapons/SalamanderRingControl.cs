@@ -6,9 +6,14 @@ public sealed class SalamanderRingControl(Template prefabRing) : WeaponControlle
     const float DelayBetweenThrows = 0.32f;
     const int BaseBounces = 6, BouncesPerProjectile = 2;
 
+    /// <summary>The chain for the next ring, which uses it from its end.</summary>
+    readonly List<Enemy> enemies = [];
+
     readonly List<SortEnem> enem = [];
 
     static List<Enemy> Listed => Spawner.instance.currentenemies;
+
+    int bounces => BouncesPerProjectile * holder.GetProjectile() + BaseBounces;
 
     protected override void OnStep()
     {
@@ -17,27 +22,41 @@ public sealed class SalamanderRingControl(Template prefabRing) : WeaponControlle
 
     void ThrowDisk()
     {
-        var isFirst = spawned == 0;
-        if ((isFirst ? Spawner.instance.GetClosestEnemy() : Spawner.instance.GetRandomEnemy()) is not { } anchor) return;
+        enemies.Clear();
+        if (spawned == 0) GetClosestEnemy();
+        else GetRandoEnemy();
+        if (enemies.Count == 0) return;
 
-        SortAround(anchor);
-        if (isFirst) Log.Info("GetClosestEnemy: Time to add enemies after sorting");
-        else Log.Info("GetRandoEnemy: Time to add enemies after sorting");
-
-        var chain = prefabRing.Spawn(Position).Need<SalamanderRing>().enemies;
-        var bounces = BouncesPerProjectile * holder.GetProjectile() + BaseBounces;
-        for (var k = 0; k < Math.Min(bounces - 1, enem.Count); k++) chain.Push(Listed[enem[k].index]);
-        chain.Push(anchor);
-
-        if (spawned % 2 == 0) Menu.sharedMenuAccess.soundEffects.PlayOnce(Sounds.Get("weapon_salamanderRing"));
+        if (spawned % 2 == 0) Menu.sharedMenuAccess.soundEffects.PlayOnce(Menu.sharedMenuAccess.salamanderRingSound);
+        var ring = prefabRing.Spawn(Position).Need<SalamanderRing>();
+        foreach (var enemy in enemies) ring.enemies.Push(enemy);
         CountShot(ThrowDisk, Count);
     }
 
-    void SortAround(Enemy anchor)
+    void GetClosestEnemy()
+    {
+        if (Spawner.instance.GetClosestEnemy() is not { } anchor) return;
+
+        Log.Info("GetClosestEnemy: Time to add enemies after sorting");
+        if (bounces <= 0) Log.Info("Bounces <= 0!");
+        ChainAround(anchor);
+    }
+
+    void GetRandoEnemy()
+    {
+        if (Spawner.instance.GetRandomEnemy() is not { } anchor) return;
+
+        Log.Info("GetRandoEnemy: Time to add enemies after sorting");
+        ChainAround(anchor);
+    }
+
+    void ChainAround(Enemy anchor)
     {
         enem.Clear();
         for (var i = 0; i < Listed.Count; i++) enem.Add(new SortEnem(Listed[i].Position.DistanceTo(anchor.Position), i));
         enem.Sort();
+        for (var k = 0; k < Math.Min(bounces - 1, enem.Count); k++) enemies.Add(Listed[enem[k].index]);
+        enemies.Add(anchor);
     }
 
     readonly record struct SortEnem(float dist, int index) : IComparable<SortEnem>
@@ -57,7 +76,7 @@ public sealed class SalamanderRing(Entity shadow, ParticleEmitter embers) : Comp
 
     static readonly Vector2 ShadowOffset = new(0, -0.5f);
 
-    /// <summary>The bugs still to hit.</summary>
+    /// <summary>The bugs still to visit. Where one has died meanwhile, the ring only bounces.</summary>
     public readonly Stack<Enemy> enemies = [];
 
     float speed = BaseSpeed;
@@ -79,6 +98,7 @@ public sealed class SalamanderRing(Entity shadow, ParticleEmitter embers) : Comp
 
         speed = BaseSpeed;
         embers.Emit(EmbersPerHit);
-        enemies.Pop().Hurt(Damage, melee: false, WeaponKey.salamanderRing);
+        enemies.Pop();
+        if (target.IsLive) target.Hurt(Damage, melee: false, WeaponKey.salamanderRing);
     }
 }

@@ -30,6 +30,21 @@ public sealed class ConjuredWeaponTests : GameTest
         WaitUntil(() => World.Find<BananaTendril>() is null, atMost: 4);
     }
 
+    [Theory]
+    [InlineData(WeaponKey.salamanderRing, 0)]
+    [InlineData(WeaponKey.banana, 1)]
+    public void A_bug_that_is_back_in_its_pool_is_not_hit_again(WeaponKey key, float heldFor)
+    {
+        var bug = ProvingGround.AddBug(new Vector2(4, 0));
+        Upgrade.instance.Give(key, 0);
+        WaitUntil(() => World.Find<SalamanderRing>() is not null || World.Find<BananaTendril>() is not null);
+        Seconds(heldFor);
+        bug.Entity.On = false;
+        var dealt = Stats.instance[key];
+        Seconds(4);
+        Assert.Equal(dealt, Stats.instance[key]);
+    }
+
     [Fact]
     public void A_burst_of_fires_ends_even_when_its_count_has_dropped()
     {
@@ -49,7 +64,7 @@ public sealed class ConjuredWeaponTests : GameTest
         var puff = World.Find<MistPuff>()!;
         Seconds(2.4f);
         puff.Entity.On = false;
-        puff.Release(Character.instance.Position);
+        puff.Release(Character.instance.Position, gap: 0);
         Seconds(2.4f);
         Assert.True(puff.Entity.On);
         WaitUntil(() => !puff.Entity.On, atMost: 2.5f);

@@ -40,6 +40,8 @@ sealed class WeaponShots : Shots
         Photograph<StraightMover>(WeaponKey.newspaper, after: 0.4f);
         Photograph<SploogBlob>(WeaponKey.splooger, after: 0.45f);
         Photograph<Grenade>(WeaponKey.grenade, after: 0.5f);
+        Photograph<CornFlake>(WeaponKey.cornFlake, after: 0.55f);
+        Photograph<StraightShot>(WeaponKey.throwingKnife, after: 0.3f);
 
         void Photograph<T>(WeaponKey key, float after) where T : Component
         {
@@ -51,6 +53,21 @@ sealed class WeaponShots : Shots
             WaitUntil(() => World.Find<T>() is not null);
             Wait(after);
             Snap($"{key}-in-flight");
+        }
+    }
+
+    /// <summary>What is left where the player stood shows best behind one who runs from the crowd.</summary>
+    public void LeftBehind()
+    {
+        foreach (var key in (WeaponKey[])[WeaponKey.mist, WeaponKey.thorns, WeaponKey.fishStick])
+        {
+            Restart();
+            Wait(1);
+            ProvingGround.Enter().AddCrowd();
+            Upgrade.instance.Give(key, CardLevelHandler.LevelCount - 1);
+            WaitUntil(() => Stats.instance[key] > 0);
+            Hold(Key.D, 1.6f);
+            Snap($"{key}-left-behind");
         }
     }
 

@@ -6,12 +6,12 @@ public static partial class Arsenal
 
     static readonly Template BirdPeck = Dressing.OneShot("weapon_bird_peck", fps: 16);
 
-    static readonly Template Bluebird = new("Bird", root =>
+    static readonly Template Canary = new("Bird", root =>
     {
         root.Tag = Tags.Bird;
         var collider = root.Hurts(WeaponName.Bird, new CircleCollider { Radius = 0.9f, Enabled = false });
         var picture = root.Show("weapon_bird", DrawLayer.Effects);
-        (picture.Order, picture.Rim) = (1, Color.White);
+        picture.Order = 1;
         root.Add(new Bird(picture, root.Add(new Animator(BirdStates)), root.Add(new HitWindow(collider, BirdPeck))));
     });
 
@@ -21,7 +21,7 @@ public static partial class Arsenal
     {
         var rotater = weapon.AddChild("Rotater");
         rotater.Add(new Animator(Dressing.Turning(BirdLapTime, clockwise: false)));
-        weapon.Add(new BirdCaller(Bluebird, rotater));
+        weapon.Add(new BirdCaller(Canary, rotater));
     }
 
     static AnimationGraph MakeBirdStates()

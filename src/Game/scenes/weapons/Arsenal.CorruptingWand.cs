@@ -7,6 +7,7 @@ public static partial class Arsenal
         root.Layer = Layers.Weapon;
         root.Add(new CircleCollider { Radius = 1, IsTrigger = true });
         root.Animate("weapon_corruptingWand_hex", DrawLayer.Shadows, fps: 10, FlipbookEnd.Destroy);
+        root.AddChild("Ring").Animate("weapon_corruptingWand_ring", DrawLayer.Effects, fps: 10, FlipbookEnd.Hold).Order = -1;
         var star = root.AddChild("Star", new Vector2(0, 0.9f));
         star.Animate("weapon_corruptingWand", DrawLayer.Effects, fps: 10, FlipbookEnd.Hold);
         root.AddChild("Sparks").Add(new ParticleEmitter

@@ -2,11 +2,13 @@ namespace Marrowclatch.Game;
 
 public static partial class Arsenal
 {
-    /// <summary>The mist hugs the ground, so that thirty puffs hide nobody; only its wisps rise above a crowd.</summary>
+    /// <summary>A puff lies on the ground, so that thirty of them hide nobody; above the crowd are its veil and wisps.</summary>
     static readonly Template MistChunk = new("Mist", root =>
     {
         root.Hurts(WeaponName.Mist, new CircleCollider { Radius = 0.7f });
-        root.Add(new MistPuff(root.ShowAny("weapon_mist", DrawLayer.Shadows)));
+        var look = root.ShowAny("weapon_mist", DrawLayer.Shadows);
+        var veil = root.AddChild("Veil").Add(new SpriteRenderer { Sprite = look.Sprite, Layer = DrawLayer.Effects, Order = -1 });
+        root.Add(new MistPuff(look, veil));
         root.Add(new ParticleEmitter
         {
             Frames = Sprites.Frames("weapon_mist_wisp"),
