@@ -1,7 +1,7 @@
 namespace Marrowclatch.Game;
 
 /// <summary>Fires volleys at random bugs, and starts none while the last is still running.</summary>
-public abstract class AimedVolleyWeapon(string sound, bool strictly = false) : EagerWeapon
+public abstract class AimedVolleyWeapon(bool strictly = false) : EagerWeapon
 {
     const float ShotInterval = 0.2f;
 
@@ -14,9 +14,6 @@ public abstract class AimedVolleyWeapon(string sound, bool strictly = false) : E
 
     void Shoot()
     {
-        if (!MayShoot(Shoot, count) || Spawner.instance.GetRandomEnemy() is not { } enemy) return;
-
-        Menu.sharedMenuAccess.PlayEffect(Sounds.Get(sound));
-        ShootAt(enemy.Position);
+        if (MayShoot(Shoot, count) && Spawner.instance.GetRandomEnemy() is { } enemy) ShootAt(enemy.Position);
     }
 }

@@ -7,10 +7,7 @@ public sealed class BananaController(Template bananaPrefab) : WeaponController
 
     protected override void OnFrame()
     {
-        if (!HolderIsReady()) return;
-
-        timer += Clock.FrameTime;
-        if (timer < WithShopBonus(Period) || Spawner.instance.currentenemies.Count == 0) return;
+        if (!HolderIsReady() || !HasWaited(Period) || Spawner.instance.currentenemies.Count == 0) return;
 
         timer = 0;
         Menu.sharedMenuAccess.PlayEffect(Sounds.Get("weapon_banana"));

@@ -14,8 +14,7 @@ public sealed class BigScissorWeapon(Entity scissorOb, Animator anim) : EagerWea
         // Asked every frame, because a bug that went back to its pool may be out again by the next snip.
         if (closestEnemy is { IsLive: false }) closestEnemy = null;
 
-        timer += Clock.FrameTime;
-        if (timer > WithShopBonus(period))
+        if (HasWaited(period, strictly: true))
         {
             scissorOb.On = true;
             scissorOb.LocalScale = new Vector2(SizeBuff);

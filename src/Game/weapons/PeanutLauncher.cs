@@ -1,7 +1,7 @@
 namespace Marrowclatch.Game;
 
 /// <summary>Fires peanuts at the places where bugs stand.</summary>
-public sealed class PeanutLauncher(Template peanut) : AimedVolleyWeapon("weapon_peanut")
+public sealed class PeanutLauncher(Template peanut) : AimedVolleyWeapon
 {
     const int LittleNutsPerProjectile = 2;
 
@@ -15,6 +15,7 @@ public sealed class PeanutLauncher(Template peanut) : AimedVolleyWeapon("weapon_
 
     protected override void ShootAt(Vector2 target)
     {
+        Menu.sharedMenuAccess.PlayEffect(Sounds.Get("weapon_peanut"));
         var nut = peanut.Spawn(Position, (Position - target).Angle()).Need<Peanut>();
         nut.Entity.LocalScale *= SizeBuff;
         (nut.target, nut.littleNutAmount) = (target, lilNuts);

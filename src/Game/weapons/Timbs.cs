@@ -7,8 +7,7 @@ public sealed class Timbs(Template timbsOb) : EagerWeapon
 
     protected override void Act()
     {
-        timer += Clock.FrameTime;
-        if (timer < WithShopBonus(period) || Spawner.instance.GetRandomEnemy() is not { } enemy) return;
+        if (!HasWaited(period) || Spawner.instance.GetRandomEnemy() is not { } enemy) return;
 
         timer = 0;
         timbsOb.Spawn(enemy.Position);

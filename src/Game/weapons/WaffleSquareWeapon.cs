@@ -1,8 +1,11 @@
 namespace Marrowclatch.Game;
 
 /// <summary>Throws waffles that hop toward bugs.</summary>
-public sealed class WaffleSquareWeapon(Template waffleOb) : AimedVolleyWeapon("weapon_waffle")
+public sealed class WaffleSquareWeapon(Template waffleOb) : AimedVolleyWeapon
 {
-    protected override void ShootAt(Vector2 target) =>
+    protected override void ShootAt(Vector2 target)
+    {
+        Menu.sharedMenuAccess.PlayEffect(Sounds.Get("weapon_waffle"));
         waffleOb.Spawn(Position, Entity.Rotation).Need<WaffleSquare>().ThrowAt(target);
+    }
 }

@@ -36,12 +36,18 @@ public abstract class WeaponController : Component
         return holder is { readyToGo: true };
     }
 
-    /// <summary>Advances the timer, and restarts it when it has reached the period less the shop's bonus.</summary>
-    protected bool IsDue(float period, bool strictly = false)
+    /// <summary>Advances the timer; true while it has reached the period less the shop's bonus.</summary>
+    protected bool HasWaited(float period, bool strictly = false)
     {
         timer += Clock.FrameTime;
         var threshold = WithShopBonus(period);
-        if (strictly ? timer <= threshold : timer < threshold) return false;
+        return strictly ? timer > threshold : timer >= threshold;
+    }
+
+    /// <summary>The same, but the timer starts again at once.</summary>
+    protected bool IsDue(float period, bool strictly = false)
+    {
+        if (!HasWaited(period, strictly)) return false;
 
         timer = 0;
         return true;

@@ -43,6 +43,7 @@ public sealed class ConjuredWeaponTests : GameTest
         var dealt = Stats.instance[key];
         Seconds(4);
         Assert.Equal(dealt, Stats.instance[key]);
+        Assert.Null(World.Find<SalamanderRing>());
     }
 
     [Fact]
