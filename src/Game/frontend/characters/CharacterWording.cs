@@ -7,6 +7,9 @@ public static partial class CharacterWording
 {
     const string StressColour = "#FFEB04FF";
 
+    /// <summary>What each of the drawer's text boxes shows, from the top.</summary>
+    public static readonly string[] statNames = ["speed", "maxHealth", "healthRegen", "description"];
+
     public static string[] Stats(CastMember member) =>
     [
         Line("select_speed", member.Speed),
@@ -24,6 +27,7 @@ public static partial class CharacterWording
     /// <summary>A passive's text has its charge time in [brackets], and what it stresses between *stars*.</summary>
     static string Passive(CastMember member)
     {
+        if (member == Cast.Members[0]) Log.Info("writing out passive desc");
         var chargeColour = HexConverter2(member.ChargeColor == Color.Clear ? Color.White : member.ChargeColor);
         var text = LanguageHandler.Translate($"passive_{member.Passive}")
             .Replace("{0}", "<size=120>{0}</size>").Replace("[", $"<color={chargeColour}>").Replace("]", "</color>");

@@ -57,28 +57,6 @@ public sealed partial class Menu
         MapSelect();
     }
 
-    /// <summary>Tab steps on to the next character that has a tile, with their stats in view.</summary>
-    void SelectyMode()
-    {
-        Log.Info($"selecty mode called || character selected number: {characterselected}");
-        PullerCheck();
-        Log.Info($"character selected number pre adjust: {characterselected}");
-        soundEffects.PlayOnce(buttonHoverSoundForward);
-        CharacterSelected(characterNums[(characterNums.IndexOf(characterselected) + 1) % characterNums.Count]);
-        Log.Info($"character selected number post adjust: {characterselected}");
-    }
-
-    /// <summary>Chooses a character, and lets Escape put their panel away.</summary>
-    void CharacterSelected(int index)
-    {
-        Log.Info($"character selected number called in CharacterSelected: {characterselected}"
-            + $"   || i number called in characterSelected: {index}");
-        ChooseCharacter(index);
-        var charSelectedOb = ChosenCharacter.Widgets!.Panel;
-        menusToEscape.RemoveAll(panel => panel.Parent == charSelectedOb.Parent);
-        AddToEscape(charSelectedOb, CloseCharacterSelect);
-    }
-
     void SelectSet()
     {
         shopCloseBool = true;

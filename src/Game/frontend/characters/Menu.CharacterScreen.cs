@@ -28,7 +28,7 @@ public sealed partial class Menu
         overAnUpgrade = overWeapon = openUpUpgrade = false;
         openingPanel = null;
         currentlySelectedUpgrade = "";
-        previousGunSel = -1;
+        (previousGunSel, selectedMap) = (-1, 0);
         languageShown = default;
     }
 
@@ -52,7 +52,7 @@ public sealed partial class Menu
         if (Mobile) MobileUpgradeCheck();
         UpdateCostPanel();
         ScrollLists();
-        if (Input.WentDown(Key.Tab) && CharacterScreenIsInFront && charAtPosCheck) SelectyMode();
+        if (Input.WentDown(Key.Tab) && charAtPosCheck) SelectyMode();
         if (!selectingAGun && previousGunSel != gunSelected) SetGun();
         pickerUpperBut.Entity.On = mapSelector is not { On: true };
     }

@@ -25,18 +25,22 @@ public sealed partial class Menu
         if (icon is null) return;
 
         badgePopupOb.Position = icon.Position;
-        badgePopupOb.NeedChild("Title").Need<Label>().Text = icon.badgeToPullFrom.badgeName;
-        badgePopupOb.NeedChild("Description").Need<Label>().Text = icon.badgeToPullFrom.displayDescription;
+        SetBadgePopupData(icon.badgeToPullFrom);
+    }
+
+    void SetBadgePopupData(Badge badge)
+    {
+        badgePopupOb.NeedChild("Title").Need<Label>().Text = badge.badgeName;
+        badgePopupOb.NeedChild("Description").Need<Label>().Text = badge.displayDescription;
     }
 
     partial void SpawnBadges()
     {
         badgeObjects.Clear();
-        Log.Info($"Infection levels count at infectionEffects[k]: {BadgeLevels.Count}");
-        foreach (var (j, badge) in BadgeLevels.SelectMany(level => level.badges).Index())
+        LogLevelCount();
+        foreach (var badge in BadgeLevels.SelectMany(level => level.badges))
         {
             var icon = MenuScene.prefabSeal.SpawnIn(mapSelector, on: false);
-            icon.LocalPosition = BadgePlace(j);
             icon.Need<Image>().Sprite = badge.badgeImage;
             icon.Add(new BadgeDisplayData { badgeToPullFrom = badge });
             badgeObjects.Add(icon);
@@ -53,7 +57,16 @@ public sealed partial class Menu
 
     void EnableBadges()
     {
+        LogLevelCount();
         var shown = BadgeLevels.Take(infectionLevel).Sum(level => level.badges.Count);
-        foreach (var (j, icon) in badgeObjects.Index()) icon.On = j < shown;
+        foreach (var (j, icon) in badgeObjects.Index())
+        {
+            icon.On = j < shown;
+            if (icon.On) PlaceBadges(j);
+        }
     }
+
+    void PlaceBadges(int j) => badgeObjects[j].LocalPosition = BadgePlace(j);
+
+    void LogLevelCount() => Log.Info($"Infection levels count at infectionEffects[k]: {BadgeLevels.Count}");
 }

@@ -14,7 +14,7 @@ public sealed partial class Menu
     public Entity levelLock = null!;
 
     /// <summary>The highest level that is unlocked on any map.</summary>
-    int maxMapInfestations => mapInfestationLevels.Max();
+    int maxMapInfestations;
 
     /// <summary>Opens the selector, or starts the run at once while The Field is the only map.</summary>
     public void MapSelect()
@@ -44,6 +44,7 @@ public sealed partial class Menu
 
     public void InfectionUp()
     {
+        CheckMapInfestations();
         if (infectionLevel >= Math.Min(maxMapInfestations, MaxInfectionLevel)) return;
 
         infectionLevel++;
@@ -63,22 +64,34 @@ public sealed partial class Menu
         infectionText.SetNumber(infectionLevel);
         infectionLevelBar.Sprite = Sprites.Frames("badge_gauge")[infectionLevel];
         EnableBadges();
-        return SetMapInfestations();
+        return ExternalSetMapInfestations();
     }
 
-    public void ScrollMaps(Button passedButton) =>
-        mapScrollbar.Value = Array.FindIndex(maps, map => map.Button == passedButton) / (maps.Length - 1f);
+    /// <summary>Scrolls to the map that the keys or the pad have come to, and highlights it.</summary>
+    public void ScrollMaps(Button passedButton)
+    {
+        selectedMap = Array.FindIndex(maps, map => map.Button == passedButton) + 1;
+        mapScrollbar.Value = (selectedMap - 1f) / (maps.Length - 1);
+        foreach (var map in maps) map.Highlight(map.Button == passedButton);
+    }
 
     partial void MapSetup()
     {
+        CheckMapInfestations();
         levelLock.On = maxMapInfestations == 0;
         foreach (var control in levelControls) control.On = !levelLock.On;
     }
 
-    int SetMapInfestations()
+    void CheckMapInfestations() => maxMapInfestations = Math.Max(maxMapInfestations, mapInfestationLevels.Max());
+
+    void SetMapInfestations()
     {
-        var numbers = Enumerable.Range(1, maps.Length);
-        foreach (var map in numbers) maps[map - 1].Show(IsMapUnlocked(map), IsMapPlayable(map));
-        return numbers.FirstOrDefault(IsMapPlayable, defaultValue: 1);
+        for (var map = 1; map <= maps.Length; map++) maps[map - 1].Show(IsMapUnlocked(map), IsMapPlayable(map));
+    }
+
+    int ExternalSetMapInfestations()
+    {
+        SetMapInfestations();
+        return Enumerable.Range(1, maps.Length).FirstOrDefault(IsMapPlayable, defaultValue: 1);
     }
 }

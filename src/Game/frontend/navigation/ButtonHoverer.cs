@@ -14,12 +14,12 @@ public sealed class ButtonHoverer : Component, IPointerEnter, IPointerExit, IPoi
 
     public void OnPointerEnter(UiPointer pointer)
     {
-        if (PointerHovers) menuAccess.currentName = Entity.Name;
+        if (PointerHovers && menuAccess.Hovers(pointer)) menuAccess.currentName = Entity.Name;
     }
 
     public void OnPointerExit(UiPointer pointer)
     {
-        if (PointerHovers) menuAccess.currentName = "";
+        if (PointerHovers && menuAccess.Hovers(pointer)) menuAccess.currentName = "";
     }
 
     public void OnPointerClick(UiPointer pointer)

@@ -104,6 +104,7 @@ public sealed class Tracker : Component, IPointerEnter, IPointerExit, ISelect, I
     {
         if (shadOb is null)
         {
+            Log.Info($"object to search under: {Scaled.Parent}, name of ob to look for:{Scaled.Name}Shad");
             shadOb = Scaled.Parent?.Child(Scaled.Name + "Shad");
             startShadPos = shadOb?.LocalPosition ?? default;
             return;
@@ -125,11 +126,15 @@ public sealed class Tracker : Component, IPointerEnter, IPointerExit, ISelect, I
 
     void ScrollToGun()
     {
-        var index = Array.FindIndex(menu.gunList, entry => entry.Name == Entity.Name.Split("Button")[0]);
-        if (index < 0) return;
+        var key = Entity.Name.Split("Button")[0];
+        foreach (var (index, entry) in menu.gunList.Index())
+        {
+            Log.Info($"menu.gunObject[{index}] name ={entry.Name}_&& altername = {key}");
+            if (entry.Name != key) continue;
 
-        Log.Info($"Found Gun at index: {index}");
-        menu.MoveGunScroll(index + 1);
+            Log.Info($"Found Gun at index: {index}");
+            menu.MoveGunScroll(index + 1);
+        }
     }
 
     void ScrollToMap()

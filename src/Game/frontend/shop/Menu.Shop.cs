@@ -11,6 +11,9 @@ public sealed partial class Menu
     /// <summary>Added to every price but the very first.</summary>
     const float RegularsSurcharge = 15;
 
+    /// <summary>A stat of the player's body counts as maxed from this level on.</summary>
+    const int MaxedBodyLevel = 5;
+
     public List<ShopUpgrade> newShopUpgrades = [];
     public NewShopMover shopMoverRef = null!;
 
@@ -71,10 +74,28 @@ public sealed partial class Menu
         UpgradeMultiplier();
     }
 
+    /// <summary>Notes which stats of the player's body are maxed. The save keeps these flags, but no rule reads them.</summary>
+    public void MaxUpgraded()
+    {
+        foreach (var stat in shopStats.Where(stat => stat.IsBodyStat))
+        {
+            hoverUpgradeMaxed = stat.Level >= MaxedBodyLevel;
+            stat.UpAvailable &= !hoverUpgradeMaxed;
+            if (hoverUpgradeMaxed) Log.Info("MaxUpgraded");
+        }
+    }
+
     partial void LoadingShopUpgrades()
     {
+        Log.Info($"{Entity.Name} is loading the shop upgrades");
         World.FindAll(includeInactive: true, newShopUpgrades);
         Log.Info($"New Shop Upgrade Length in menu : {newShopUpgrades.Count}");
+        foreach (var (i, tile) in newShopUpgrades.Index())
+        {
+            Log.Info($"Variable to check (index {i}) value of = {tile.Item.variableToAffect}");
+            Log.Info($"Found Variable Value, value = to: {tile.Stat.Level}");
+            Log.Info($"current level is now equal to: {tile.currentLvl}");
+        }
     }
 
     /// <summary>No price depends on this figure, but the save keeps it.</summary>
@@ -89,7 +110,13 @@ public sealed partial class Menu
         if (shopOpenedTracker == shopMoverRef.open) return;
 
         shopOpenedTracker = shopMoverRef.open;
-        if (!shopOpenedTracker) return;
+        if (!shopOpenedTracker)
+        {
+            // A tile that slides away from under a finger or a resting mouse is not told that it was left.
+            openUpUpgrade = false;
+            DropFocus();
+            return;
+        }
 
         CloseCharacterSelect();
         if (pickerUp) PullerUpper();

@@ -63,6 +63,9 @@ public sealed class NewShopMover : Component
 
     protected override void OnFrame()
     {
+        if (!(open || goback || hovered || pullerOpen))
+            coverOb.LocalPosition = coverOb.LocalPosition.Toward(Vector2.Zero, CoverSpeed * Clock.FrameTime);
+
         var (x, pace) = (open, goback, hovered, pullerOpen) switch
         {
             (true, _, _, _) => (OpenX, 2 * speed),
@@ -76,6 +79,7 @@ public sealed class NewShopMover : Component
         MoveCover();
 
         var dimming = DeepestShade * Maths.Clamp01((Entity.LocalPosition.X - ShiftedPeekX) / (OpenX - ShiftedPeekX));
+        shade.CatchesPointer = open;
         (shade.Color, shade.Entity.On) = (shade.Color.WithAlpha(dimming), dimming > 0);
     }
 

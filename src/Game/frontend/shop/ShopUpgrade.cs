@@ -23,12 +23,12 @@ public sealed class ShopUpgrade(ShopItem item)
 
     public void OnPointerEnter(UiPointer pointer)
     {
-        if (Hovers(pointer)) Focus();
+        if (menuaccess.Hovers(pointer)) Focus();
     }
 
     public void OnPointerExit(UiPointer pointer)
     {
-        if (Hovers(pointer)) Unfocus();
+        if (menuaccess.Hovers(pointer)) Unfocus();
     }
 
     public void OnPointerClick(UiPointer pointer)
@@ -88,9 +88,6 @@ public sealed class ShopUpgrade(ShopItem item)
         var litupSprite = Sprites.Frames("shop_nugget")[1];
         foreach (var nugget in spawnedNuggets.Take(currentLvl)) nugget.Sprite = litupSprite;
     }
-
-    /// <summary>A resting mouse must not take the focus from the keys.</summary>
-    static bool Hovers(UiPointer pointer) => !menuaccess.Mobile && !(menuaccess.InNavigationMode && pointer.Delta.IsZero());
 
     void Unfocus()
     {

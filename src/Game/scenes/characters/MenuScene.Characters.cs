@@ -83,7 +83,7 @@ public static partial class MenuScene
         drawer.AddImage("Stage", "select_stage", 12).At(DrawerX, 292);
         drawer.AddImage("CharacterStat", "ron_idle", 12).At(DrawerX, 304).With(Fluttering("ron_idle", 5));
         drawer.AddLabel("Name", "", 60).At(DrawerX, 16);
-        menu.pullerStatObs = [.. Enumerable.Range(0, 4).Select(row => AddStatBox(drawer, row, isPassive: row == 3))];
+        menu.pullerStatObs = [.. CharacterWording.statNames.Select((stat, row) => AddStatBox(drawer, stat, row))];
 
         var handle = drawer.AddImage("Button", UiSkin.Button).Sized(DrawerWidth - 64, 96).At(DrawerX, 596);
         menu.pickerUpperBut = handle.AsButton(menu.PullerUpper).Clicking().Lively();
@@ -92,8 +92,10 @@ public static partial class MenuScene
     }
 
     /// <summary>The texts bring sizes of their own, so each box is scaled to make its plain text 40 units high.</summary>
-    static Label AddStatBox(UiRect drawer, int row, bool isPassive)
+    static Label AddStatBox(UiRect drawer, string stat, int row)
     {
+        Log.Info($"running stat loop: currStat = {stat}");
+        var isPassive = stat == "description";
         var size = isPassive ? 90 : 100;
         var scale = Label.UsualSize / size;
         var box = drawer.AddLabel("Stat", "", size).Sized(444 / scale, (isPassive ? 412 : 56) / scale).Pivoted(Anchor.TopLeft)

@@ -48,7 +48,7 @@ public static partial class MenuScene
         var (name, y) = ($"Map {index + 1}", -MapPitch * index);
         var tile = list.AddImage(name, key).At(0, y);
         list.AddFill($"{name}Shad", Color.Grey(0, 0.18f)).Sized(tile.Box.Width, tile.Box.Height).At(0, y).Entity.SendToBack();
-        tile.AddImage("Frame", "map_frame").Stretched(-20);
+        var frame = tile.AddImage("Frame", "map_frame").Stretched(-20);
 
         var padlock = tile.AddBox("Locked");
         padlock.AddImage("Lock", "ui_lock", pixelSize: 12).At(0, 70);
@@ -59,7 +59,7 @@ public static partial class MenuScene
         button.Clicked += () => Menu.sharedMenuAccess.StartOn(index);
         button.AddImage("Plate", "ui_panel_small").Sized(520, 104).Docked(Anchor.BottomLeft, 24, 20)
             .AddText(key, 460, 76, Widgets.HeadingSize);
-        return new MapTile(tile, button, padlock.Entity);
+        return new MapTile(tile, frame, button, padlock.Entity);
     }
 
     static void AddInfestationPanel(Image selector, Menu menu)

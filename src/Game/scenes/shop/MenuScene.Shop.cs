@@ -9,7 +9,7 @@ public static partial class MenuScene
     static void AddShopDrawer(UiRect screen, Menu menu)
     {
         var drawer = screen.AddBox("NewShop").Hidden();
-        var shade = drawer.AddShade("Shade").Sized(3 * Canvas.Area.Size.X, 2 * Canvas.Area.Size.Y).ClickThrough();
+        var shade = drawer.AddShade("Shade").Sized(3 * Canvas.Area.Size.X, 2 * Canvas.Area.Size.Y);
 
         // Navigation starts on the drawer's fifth control: after the arrow, that is the tile in the corner nearest to it.
         var tab = drawer.AddBox("Handle").AddImage("Arrow", "ui_button_go").Sized(152, 480).At(648, -120);
@@ -31,6 +31,7 @@ public static partial class MenuScene
 
         var mover = drawer.Entity.Add(new NewShopMover { arrow = arrow.Entity, coverOb = cover.Entity, shade = shade });
         tab.AsButton(mover.OpenShop).With(new NewShopArrow(mover));
+        shade.With(new ShopShade(mover));
         (menu.shopDrawer, menu.shopMoverRef) = (drawer.Entity, mover);
     }
 
