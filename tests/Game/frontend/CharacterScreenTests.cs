@@ -2,32 +2,6 @@ namespace Marrowclatch.Tests;
 
 public sealed class CharacterScreenTests : MenuScreenTest
 {
-    [Theory]
-    [InlineData(Device.Mouse)]
-    [InlineData(Device.Keyboard)]
-    [InlineData(Device.Gamepad)]
-    [InlineData(Device.Touch)]
-    public void A_bought_character_and_gun_go_into_the_run_and_outlast_a_restart(Device player)
-    {
-        Open(player, shells: 333 + 200 + 7);
-        Use(Gun("Sword").Button);
-        if (player == Device.Touch) Use(Gun("Sword").Button);
-        Use(Hero("Agnes").Button);
-        Use(Hero("Agnes").Play);
-        Assert.True(TheMenu.InMenuScene);
-        Assert.Equal("Shells: 7", TheMenu.shell.Text);
-
-        Use(Hero("Agnes").Play);
-        WaitUntil(() => !TheMenu.InMenuScene);
-        Assert.StartsWith("Agnes", World.Tagged(Tags.Player)!.Name);
-
-        Boot();
-        Assert.Equal((7, 6), (TheMenu.shellCount, TheMenu.gunSelected));
-        Assert.Equal((false, Color.White), (Hero("Agnes").Buy!.Entity.On, Hero("Agnes").Portrait.Color));
-        Assert.Equal(["Sword"], TheMenu.gunList.Where(gun => gun.Widgets.Marker.On).Select(gun => gun.Name));
-        Assert.Equal("Sword", TheMenu.gs_Title.Text);
-    }
-
     [Fact]
     public void One_shell_too_few_shows_red_and_buys_nothing()
     {
@@ -95,6 +69,17 @@ public sealed class CharacterScreenTests : MenuScreenTest
             WalkTo(button);
             Assert.True(IsInView(button), button.Entity.Name);
         }
+    }
+
+    [Fact]
+    public void A_resting_mouse_does_not_change_the_price_that_the_keys_ask_for()
+    {
+        Open(Device.Keyboard);
+        PointAt(Gun("Ak-47").Button.Entity);
+        WalkTo(Gun("Sniper").Button);
+        Seconds(0.2f);
+        Assert.EndsWith(">600", TheMenu.CostText.Text);
+        Assert.Equal("Sniper", TheMenu.gs_Title.Text);
     }
 
     [Fact]

@@ -64,6 +64,18 @@ public sealed class MapSelectorTests : MenuScreenTest
     }
 
     [Fact]
+    public void Tab_steps_round_the_maps_and_shift_turns_it_back()
+    {
+        OpenSelector(Device.Keyboard, 0, 0, 0);
+        foreach (var (back, map) in new[] { (false, 1), (false, 2), (false, 0), (true, 2) })
+        {
+            InputFeed.Set(Key.LeftShift, back);
+            Press(Key.Tab);
+            Assert.True(TheMenu.maps[map].Button.IsSelected && IsInView(TheMenu.maps[map].Button));
+        }
+    }
+
+    [Fact]
     public void The_top_level_brings_about_five_bugs_for_three_as_fast_as_its_badge_says()
     {
         OpenSelector(Device.Mouse, 7, 7, 7);

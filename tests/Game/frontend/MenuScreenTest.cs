@@ -17,6 +17,10 @@ public abstract class MenuScreenTest : GameTest
 
     protected static GunWidgets Gun(string name) => TheMenu.gunList.Single(it => it.Name == name).Widgets;
 
+    protected static Button ShopArrow => TheMenu.shopDrawer!.NeedChild("Handle/Arrow").Need<Button>();
+
+    protected static Button ShopTile(ShopStatType stat) => TheMenu.shopDrawer!.NeedChild($"Upgrades/{stat}").Need<Button>();
+
     static Rect? WindowOf(Button button) => button.Entity.GetAbove<UiMask>()?.Entity.Box.CanvasBounds;
 
     protected static bool IsInView(Button button) => WindowOf(button) is not { } window
@@ -59,6 +63,13 @@ public abstract class MenuScreenTest : GameTest
         else if (device == Device.Mouse) Click(button.Entity);
         else Swipe(button.Position, Vector2.Zero);
         Seconds(0.4f);
+    }
+
+    /// <summary>A finger's first tap only asks for the price.</summary>
+    protected void Buy(Button button)
+    {
+        Use(button);
+        if (device == Device.Touch) Use(button);
     }
 
     void ScrollTo(Button button)
@@ -106,6 +117,7 @@ public abstract class MenuScreenTest : GameTest
                 .ElementAt(tried % Directions.Length);
             if (device == Device.Gamepad) Press(DPad[way]);
             else Press(Arrows[way]);
+            Assert.True(UiEvents.Selected!.Get<Button>() is not { } reached || IsInView(reached), $"{UiEvents.Selected} is hidden.");
         }
     }
 }

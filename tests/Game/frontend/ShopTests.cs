@@ -4,8 +4,6 @@ public sealed class ShopTests : MenuScreenTest
 {
     static Entity Drawer => TheMenu.shopDrawer!;
 
-    static Button Arrow => Drawer.NeedChild("Handle/Arrow").Need<Button>();
-
     static NewShopPopup Popup => World.Need<NewShopPopup>();
 
     [Theory]
@@ -18,20 +16,19 @@ public sealed class ShopTests : MenuScreenTest
         OpenShop(player, shells: 60);
         foreach (var stat in new[] { ShopStatType.MaxHP, ShopStatType.Reroll })
         {
-            Use(Tile(stat));
-            if (player == Device.Touch) Use(Tile(stat));
+            Buy(ShopTile(stat));
             Assert.Equal((1, 1f), (TheMenu.Shop(stat).Level, Popup.childPop.Alpha));
         }
         Assert.Equal($"Shells: {60 - 11 - 36}", TheMenu.shell.Text);
         Assert.EndsWith(">61", TheMenu.CostText.Text);
 
-        Use(Arrow);
+        Use(ShopArrow);
         Assert.Equal((-1885, 0), (Drawer.LocalPosition.X, Popup.childPop.Alpha));
         Assert.True(UiEvents.Selected!.Need<Selectable>().IsUsable);
 
         Boot();
         OpenShop(Device.Mouse, TheMenu.shellCount);
-        var lit = Tile(ShopStatType.MaxHP).Entity.GetAllBelow<Image>().Count(it => it.Sprite == Sprites.Frames("shop_nugget")[1]);
+        var lit = ShopTile(ShopStatType.MaxHP).Entity.GetAllBelow<Image>().Count(it => it.Sprite == Sprites.Frames("shop_nugget")[1]);
         Assert.Equal((13, 2, 1), (TheMenu.shellCount, TheMenu.upgradeCount, lit));
         StartRun();
         Assert.Equal(110, Character.instance.maxHealth, tolerance: 0.01f);
@@ -47,12 +44,12 @@ public sealed class ShopTests : MenuScreenTest
     {
         TheMenu.upgradeCount = bought;
         OpenShop(Device.Mouse, shells: price - 1);
-        Use(Tile(ShopStatType.Speed));
+        Use(ShopTile(ShopStatType.Speed));
         Assert.Equal((price - 1, 0, new Color(1, 0, 0)), (TheMenu.shellCount, TheMenu.SpeedAdd, TheMenu.CostText.Color));
         Assert.EndsWith($">{price}", TheMenu.CostText.Text);
 
         TheMenu.shellCount++;
-        Use(Tile(ShopStatType.Speed));
+        Use(ShopTile(ShopStatType.Speed));
         Assert.Equal((0, bought + 1), (TheMenu.shellCount, TheMenu.upgradeCount));
     }
 
@@ -62,7 +59,7 @@ public sealed class ShopTests : MenuScreenTest
         OpenShop(Device.Mouse, shells: 1000);
         foreach (var level in new[] { 1, 2, 3, 3 })
         {
-            Use(Tile(ShopStatType.Skip));
+            Use(ShopTile(ShopStatType.Skip));
             Assert.Equal((level, level == 3), (TheMenu.SkipAdd, TheMenu.CostText.Text == "Max Level"));
         }
         Assert.Equal(1000 - 11 - 41 - 66, TheMenu.shellCount);
@@ -76,7 +73,7 @@ public sealed class ShopTests : MenuScreenTest
         Use(TheMenu.pickerUpperBut);
         Assert.Equal(-1363, Drawer.LocalPosition.X);
 
-        Use(Arrow);
+        Use(ShopArrow);
         Assert.Equal((-431, false, false), (Drawer.LocalPosition.X, TheMenu.pickerUp, Hero("Ron").Panel.On));
 
         Press(Key.Escape);
@@ -87,6 +84,17 @@ public sealed class ShopTests : MenuScreenTest
         Assert.False(Screen.On);
     }
 
+    [Theory]
+    [InlineData(Device.Mouse)]
+    [InlineData(Device.Touch)]
+    public void The_back_button_leads_out_of_the_shop_first_and_takes_the_price_with_it(Device player)
+    {
+        OpenShop(player, shells: 0);
+        Use(ShopTile(ShopStatType.Armor));
+        Use(Screen.NeedChild("BackButton").Need<Button>());
+        Assert.Equal((false, true, Menu.CostAway), (TheMenu.shopMoverRef.open, Screen.On, TheMenu.CostDisplayOb.LocalPosition));
+    }
+
     [Fact]
     public void Every_tiles_texts_fit_in_every_language()
     {
@@ -95,12 +103,10 @@ public sealed class ShopTests : MenuScreenTest
         AssertTextsFit(Drawer, TheMenu.newShopUpgrades.Select(tile => tile.Entity));
     }
 
-    static Button Tile(ShopStatType stat) => Drawer.NeedChild($"Upgrades/{stat}").Need<Button>();
-
     void OpenShop(Device player, int shells)
     {
         Open(player, shells);
-        Use(Arrow);
+        Use(ShopArrow);
         Seconds(0.4f);
     }
 }

@@ -77,12 +77,15 @@ public sealed partial class Menu
 
     void ShowHoveredGunStats()
     {
-        // A finger hovers over nothing, so there the gun that was tapped counts.
-        var tapped = Mobile && openUpUpgrade ? currentName : "";
-        var hovered = 0;
-        while (hovered < gunList.Length && gunList[hovered].Widgets.Button.Entity.LocalScale.IsAt(Vector2.One)
-            && gunList[hovered].ButtonName != tapped) hovered++;
-        GunStatsSet(hovered < gunList.Length ? hovered + 1 : gunSelected);
+        // A finger enlarges no button, and a resting mouse may enlarge another than the keys: there the name counts.
+        var byName = Mobile ? openUpUpgrade : selectingAGun && InNavigationMode;
+        var shown = gunSelected;
+        for (var i = gunList.Length - 1; i >= 0; i--)
+        {
+            var button = gunList[i].Widgets.Button.Entity;
+            if (byName ? button.Name == currentName : !button.LocalScale.IsAt(Vector2.One)) shown = i + 1;
+        }
+        GunStatsSet(shown);
     }
 
     void GunStatsSet(int gunNum)
