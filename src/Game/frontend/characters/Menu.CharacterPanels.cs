@@ -40,7 +40,8 @@ public sealed partial class Menu
         }
     }
 
-    public partial void BuyToMapSelect()
+    /// <summary>Buys the chosen character, or goes on to the map selector with one that is owned.</summary>
+    public void BuyToMapSelect()
     {
         if (characterselected != 0)
         {

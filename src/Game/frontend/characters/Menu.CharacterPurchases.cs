@@ -27,7 +27,8 @@ public sealed partial class Menu
         CharactersEnabledCheck();
     }
 
-    partial void EnablerWeapons()
+    /// <summary>Every physics step: puts the later characters on sale once their lifetime counters are reached.</summary>
+    void EnablerWeapons()
     {
         Fields.Ref<bool>("enableRindhart") |= lemonKills >= RindhartLemonKills;
         Fields.Ref<bool>("enableBjorn") |= axeDamage >= BjornAxeDamage;
@@ -35,7 +36,8 @@ public sealed partial class Menu
         Fields.Ref<bool>("enableJill") |= missilesFired >= JillMissiles;
     }
 
-    partial void TintBuyButtons()
+    /// <summary>Tints each character's buy button by whether the purse holds the price. Called when it has changed.</summary>
+    void TintBuyButtons()
     {
         foreach (var character in characters)
             character.Widgets?.Buy?.Image.Color = shellCount < character.Cost ? TooDear : Affordable;

@@ -22,7 +22,8 @@ public sealed partial class Menu
     /// <summary>The character screen is open, and the map selector does not stand over it.</summary>
     bool CharacterScreenIsInFront => characterSelectMenu is { On: true } && mapSelector is not { On: true };
 
-    partial void ResetScreenState()
+    /// <summary>Forgets what the screens knew of the last visit.</summary>
+    void ResetScreenState()
     {
         charAtPosCheck = disableCharMenu = pickerUp = selectingAGun = false;
         overAnUpgrade = overWeapon = openUpUpgrade = false;
@@ -32,15 +33,17 @@ public sealed partial class Menu
         languageShown = default;
     }
 
-    partial void TheListeners()
+    /// <summary>Sets the map selector up, and fills the stats drawer.</summary>
+    void TheListeners()
     {
         MapSetup();
         PullerStats();
     }
 
-    partial void ShowLoadedProgress() => SetGun();
+    void ShowLoadedProgress() => SetGun();
 
-    partial void KeepScreensUpToDate()
+    /// <summary>One frame of the character screen and all that stands on it.</summary>
+    void KeepScreensUpToDate()
     {
         RewriteStaleTexts();
         ShowHoveredGunStats();
@@ -57,13 +60,14 @@ public sealed partial class Menu
         pickerUpperBut.Entity.On = mapSelector is not { On: true };
     }
 
-    partial void StepScreens()
+    void StepScreens()
     {
         if (postLoad) CharactersEnabledCheck();
         Mover();
     }
 
-    public partial void Back()
+    /// <summary>Starts the character screen's slide-out.</summary>
+    public void Back()
     {
         disableCharMenu = true;
         Log.Info("Go Back");

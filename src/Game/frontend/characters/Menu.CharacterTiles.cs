@@ -39,7 +39,8 @@ public sealed partial class Menu
     public void ScrollCharacterSelect(float value) =>
         characterPicker.LocalPosition = Maths.Lerp(characterBasePos, characterMaxPos, value);
 
-    partial void CreateCharacterTiles()
+    /// <summary>Builds the character grid.</summary>
+    void CreateCharacterTiles()
     {
         characterBasePos = characterPicker.LocalPosition;
         characterNums.Clear();
@@ -47,7 +48,8 @@ public sealed partial class Menu
         AddMissingTiles();
     }
 
-    partial void PostLoadCreateCharacterTiles() => AddMissingTiles();
+    /// <summary>Adds the tiles of the later characters that the save has made available.</summary>
+    void PostLoadCreateCharacterTiles() => AddMissingTiles();
 
     void AddMissingTiles()
     {

@@ -34,7 +34,8 @@ public sealed partial class Menu
         badgePopupOb.NeedChild("Description").Need<Label>().Text = badge.displayDescription;
     }
 
-    partial void SpawnBadges()
+    /// <summary>Makes the badge icons of the map selector.</summary>
+    void SpawnBadges()
     {
         badgeObjects.Clear();
         LogLevelCount();
@@ -47,7 +48,8 @@ public sealed partial class Menu
         }
     }
 
-    partial void CheckBadges()
+    /// <summary>Makes the badge popup, and shows the chosen infestation level with its badges.</summary>
+    void CheckBadges()
     {
         badgePopupOb = MenuScene.prefabBadgePopupDisplay.SpawnIn(mapSelector);
         BadgePopupEnable(null);

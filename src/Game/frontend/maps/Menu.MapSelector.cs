@@ -75,7 +75,8 @@ public sealed partial class Menu
         foreach (var map in maps) map.Highlight(map.Button == passedButton);
     }
 
-    partial void MapSetup()
+    /// <summary>Shows the level controls if any level is unlocked.</summary>
+    void MapSetup()
     {
         CheckMapInfestations();
         levelLock.On = maxMapInfestations == 0;

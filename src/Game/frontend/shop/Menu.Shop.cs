@@ -85,7 +85,8 @@ public sealed partial class Menu
         }
     }
 
-    partial void LoadingShopUpgrades()
+    /// <summary>Gathers the shop tiles. Also called once "save.txt" has been read.</summary>
+    void LoadingShopUpgrades()
     {
         Log.Info($"{Entity.Name} is loading the shop upgrades");
         World.FindAll(includeInactive: true, newShopUpgrades);
