@@ -25,6 +25,18 @@ public sealed class InfectionControl : Component
             infectionGroups[k].On = level < Menu.MaxInfectionLevel || k == level - 1;
         }
     }
+
+    /// <summary>Leaves only the props of this level and the higher ones standing.</summary>
+    public void DisableInfectionLevel(int level)
+    {
+        if (level == 0)
+        {
+            Log.Info($"infection level: {level}");
+            return;
+        }
+
+        for (var k = 0; k < groupsToDisable.Length; k++) infectionGroups[k].On = k >= level - 1;
+    }
 }
 
 public sealed partial class Menu

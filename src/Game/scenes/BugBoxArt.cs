@@ -7,7 +7,7 @@ public static class BugBoxArt
 
     const float Pixel = 6;
     const float ReelPitch = 276;
-    const float CrankX = 660;
+    const float CrankX = 660, TitleY = 348;
     const int ReelCount = 3, ConfettiCount = 60;
 
     static readonly string[] ConfettiSprites = ["pickup_goop", "pickup_shell", "bugbox_star"];
@@ -23,7 +23,7 @@ public static class BugBoxArt
         var handle = cabinet.AddImage("Handle", "bugbox_handle", Pixel).At(CrankX - 48, 0);
         var face = cabinet.AddAnimated("Face", "bugbox_face", fps: 6, Pixel).At(0, 564);
         cabinet.AddImage("Body", "bugbox_body", Pixel).At(0, -120);
-        cabinet.AddText("bugbox_title", 600, 108, size: 100).At(0, 348).Tinted(UiSkin.ChosenText);
+        cabinet.AddText("bugbox_title", 600, 108, size: 100).At(0, TitleY).Tinted(UiSkin.ChosenText);
         Reel[] reels = [.. Enumerable.Range(0, ReelCount).Select(index => AddReel(cabinet, index))];
         Image[] bulbs = [.. BulbPlaces().Select(at => cabinet.AddImage("Bulb", "bugbox_bulb", Pixel).At(at.X, at.Y))];
 
@@ -33,8 +33,10 @@ public static class BugBoxArt
 
         var confetti = AddConfetti(machine);
         var cards = machine.AddBox("Cards");
+
+        // It takes the place of the title: the cards rise through everything below that.
         var leave = machine.AddMenuButton("Continue", "bugbox_continue", "ui_icon_play", sprite: "ui_button_go")
-            .At(0, -600).Hidden();
+            .At(0, TitleY).Hidden();
         ball.Navigation = leave.Navigation = Navigation.None;
 
         leave.Clicked += root.Add(new BugBox

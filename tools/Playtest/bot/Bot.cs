@@ -1,6 +1,6 @@
 namespace Marrowclatch.Playtest;
 
-enum BotStyle { Kite, Still }
+enum BotStyle { Kite, Still, Hike }
 
 /// <summary>Plays a run with a keyboard and a mouse, looking at the field ten times a second.</summary>
 sealed class Bot(BotStyle style)
@@ -9,7 +9,7 @@ sealed class Bot(BotStyle style)
 
     readonly IScreenHandler[] screens = [new AugmentPicker(), new CardPicker(), new BugBoxHandler()];
     readonly Surroundings surroundings = new();
-    readonly Footwork footwork = new();
+    readonly Footwork footwork = new(bearing: style == BotStyle.Hike ? Vector2.UnitY : null);
     float nextGlance;
 
     /// <summary>Sets the input for the coming frame.</summary>
@@ -27,7 +27,7 @@ sealed class Bot(BotStyle style)
 
         var player = Character.instance;
         surroundings.Look(player.Position);
-        if (style == BotStyle.Kite) footwork.Move(player, surroundings);
+        if (style != BotStyle.Still) footwork.Move(player, surroundings);
         Hands.Shoot(surroundings.Target());
     }
 }

@@ -1,7 +1,8 @@
 namespace Marrowclatch.Playtest;
 
 /// <summary>Chooses among the eight ways to walk: away from harm, toward pickups, and clear of scenery.</summary>
-sealed class Footwork
+/// <param name="bearing">The way to keep to in place of going after pickups.</param>
+sealed class Footwork(Vector2? bearing)
 {
     const float PlayerRadius = 0.5f;
     const float NearProbe = 0.8f, FarProbe = 2.5f;
@@ -9,7 +10,7 @@ sealed class Footwork
     /// <summary>A threat counts once the gap to it is below this, and the more the smaller the gap.</summary>
     const float Comfort = 1.8f;
 
-    const float DangerWeight = 6, WallCost = 40, Steadiness = 0.15f, CrowdWeight = 0.03f;
+    const float DangerWeight = 6, Hunger = 2, WallCost = 40, Steadiness = 0.15f, CrowdWeight = 0.03f;
 
     /// <summary>The bot rolls when even the best way is this dangerous.</summary>
     const float Cornered = 14;
@@ -25,7 +26,8 @@ sealed class Footwork
     public void Move(Character player, Surroundings surroundings)
     {
         var (from, speed) = (player.Position, player.originalSpeed);
-        var pull = Appetite(from, surroundings) + CrowdWeight * AwayFromCrowd(from, surroundings) + Steadiness * heading;
+        var wish = Hunger * (bearing ?? Appetite(from, surroundings));
+        var pull = wish + CrowdWeight * AwayFromCrowd(from, surroundings) + Steadiness * heading;
         var (least, danger) = (float.PositiveInfinity, 0f);
         var isNearScenery = IsWalled(from, FarProbe + PlayerRadius);
         foreach (var way in Ways)
@@ -59,14 +61,13 @@ sealed class Footwork
     /// <summary>Toward the pickup that is worth most for its distance.</summary>
     static Vector2 Appetite(Vector2 from, Surroundings surroundings)
     {
-        const float Hunger = 2;
         var (best, most) = (Vector2.Zero, 0f);
         foreach (var (place, worth) in surroundings.Prizes)
         {
             var appeal = worth / (1 + place.DistanceTo(from));
             if (appeal > most) (best, most) = (place - from, appeal);
         }
-        return Hunger * best.Unit();
+        return best.Unit();
     }
 
     static Vector2 AwayFromCrowd(Vector2 from, Surroundings surroundings)

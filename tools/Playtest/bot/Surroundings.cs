@@ -12,7 +12,13 @@ sealed class Surroundings
     /// <summary>A boss draws the fire unless a bug is this much closer.</summary>
     const float BossAppeal = 5;
 
-    const float BoxWorth = 60, BurgerWorth = 30, ShellWorth = 4;
+    /// <summary>The same for a boss that only the gun can hurt: the other weapons are left to see to the crowd.</summary>
+    const float QuarryAppeal = 9;
+
+    /// <summary>Blub keeps its distance, so the bot walks up to it: to this range, or less with a short gun.</summary>
+    const float DuelRange = 7;
+
+    const float BlubWorth = 40, BoxWorth = 60, BurgerWorth = 30, ShellWorth = 4;
 
     readonly List<Collider> seen = [];
     Dictionary<Entity, Vector2> places = [], earlierPlaces = [];
@@ -22,6 +28,8 @@ sealed class Surroundings
     public List<Threat> Threats { get; } = [];
 
     public List<(Vector2 Place, float Worth)> Prizes { get; } = [];
+
+    static float GunReach => Gun.instance.Kind.bulletSpeed * Gun.instance.Kind.bulletLife;
 
     public void Look(Vector2 from)
     {
@@ -39,18 +47,21 @@ sealed class Surroundings
 
         // An arrow shows the way to a box, however far it lies.
         foreach (var box in World.FindAll<BugBoxPickup>()) Prizes.Add((box.Position, BoxWorth));
+
+        if (World.Find<Blub>() is { } blub && blub.Position.DistanceTo(centre) > MathF.Min(DuelRange, GunReach))
+            Prizes.Add((blub.Position, BlubWorth));
     }
 
     /// <summary>Where to aim: a little ahead of the nearest bug, or of a boss.</summary>
     public Vector2? Target()
     {
-        const float ShotSpeed = 25;
+        var (shotSpeed, reach) = (Gun.instance.Kind.bulletSpeed, GunReach);
         var (best, least) = ((Vector2?)null, float.PositiveInfinity);
         foreach (var threat in Threats)
         {
             var distance = threat.Place.DistanceTo(centre);
-            var rank = distance - (threat.Radius > 1 ? BossAppeal : 0);
-            if (threat.IsBug && rank < least) (best, least) = (threat.At(distance / ShotSpeed), rank);
+            var rank = distance - (distance - threat.Radius < reach ? threat.Appeal : 0);
+            if (threat.IsBug && rank < least) (best, least) = (threat.At(distance / shotSpeed), rank);
         }
         return best;
     }
@@ -66,10 +77,11 @@ sealed class Surroundings
         var velocity = (place - earlierPlaces.GetValueOrDefault(entity, place)) / elapsed;
         var radius = collider is CircleCollider circle ? circle.Radius * MathF.Abs(entity.Scale.X) : UsualRadius;
         if (velocity.Length() > FastestThreat) velocity = Vector2.Zero;
-        Threats.Add(new(place, velocity, radius, entity.Layer != Layers.Hazard));
+        var appeal = entity.Layer == Layers.Giant ? QuarryAppeal : entity.Get<Enemy>() is { boss: true } ? BossAppeal : 0;
+        Threats.Add(new(place, velocity, radius, entity.Layer != Layers.Hazard, appeal));
     }
 
-    public readonly record struct Threat(Vector2 Place, Vector2 Velocity, float Radius, bool IsBug)
+    public readonly record struct Threat(Vector2 Place, Vector2 Velocity, float Radius, bool IsBug, float Appeal)
     {
         public Vector2 At(float seconds) => Place + Velocity * seconds;
     }

@@ -16,6 +16,8 @@ sealed class BotRun : IDisposable
 
     public int Exceptions { get; private set; }
 
+    public BossDiary Bosses { get; } = new();
+
     /// <summary>The distinct error lines, those of exceptions included.</summary>
     public SortedSet<string> Errors { get; } = new(StringComparer.Ordinal);
 
@@ -23,6 +25,7 @@ sealed class BotRun : IDisposable
     public void PrepareFrame()
     {
         if (immortal) Character.instance.health = Character.instance.maxHealth;
+        Bosses.Update();
         bot.Play();
     }
 

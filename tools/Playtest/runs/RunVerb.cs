@@ -100,6 +100,8 @@ static class RunVerb
             kills = stats.deaths,
             shells = (int)player.shellAmount,
             damage,
+            bosses = run.Bosses.Fights,
+            run.Bosses.boxesOpened,
             peakEnemies,
             peakObjects,
             exceptions = run.Exceptions,

@@ -1,6 +1,6 @@
 namespace Marrowclatch.Playtest;
 
-/// <summary>The centipede, Blub and the mantis in their attacks, and a nest as it ruptures.</summary>
+/// <summary>The centipede, Blub and the mantis in their attacks, the mini-bosses, and a nest as it ruptures.</summary>
 sealed class GiantShots : Shots
 {
     public void Centipede()
@@ -39,6 +39,22 @@ sealed class GiantShots : Shots
         Snap("mantis-coming");
         Endure(0.35f);
         Snap("mantis-slash");
+    }
+
+    public void MiniBosses()
+    {
+        for (var map = 1; map <= Menu.MapNames.Length; map++)
+        {
+            foreach (var minute in EnemyDecider.BossMinutes.Where(minute => Wants($"map{map}-minute{minute}")))
+            {
+                Restart();
+                Start(map);
+                UITimer.instance.Timer = 60 * minute;
+                var player = Character.instance;
+                Endure(() => World.FindAll<Enemy>().Any(bug => bug.boss && bug.Position.DistanceTo(player.Position) < 8));
+                Snap($"map{map}-minute{minute}");
+            }
+        }
     }
 
     public void Rupture()

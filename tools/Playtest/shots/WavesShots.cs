@@ -12,11 +12,8 @@ sealed class WavesShots : Shots
         {
             foreach (var minute in (int[])[1, 10, 19])
             {
-                Restart();
-                var level = minute / 4;
-                new RunSetup(map) { Weapons = [.. Loadout.Take(1 + level).Select(key => (key, level + 1))] }.Start();
-                Fight(from: 60 * minute + 33, seconds: 4.5f);
-                Snap($"map{map}-minute{minute}");
+                ShowMinute(map, minute, infestation: 0);
+                ShowMinute(map, minute, Menu.MaxInfectionLevel);
             }
         }
     }
@@ -44,6 +41,19 @@ sealed class WavesShots : Shots
         WaitUntil(() => Stats.instance.finishedDamageReport);
         Wait(1);
         Snap("report-survived");
+    }
+
+    void ShowMinute(int map, int minute, int infestation)
+    {
+        var name = $"map{map}-infestation{infestation}-minute{minute}";
+        if (!Wants(name)) return;
+
+        Restart();
+        var level = minute / 4;
+        new RunSetup(map, Infestation: infestation) { Weapons = [.. Loadout.Take(1 + level).Select(key => (key, level + 1))] }
+            .Start();
+        Fight(from: 60 * minute + 33, seconds: 4.5f);
+        Snap(name);
     }
 
     static void Fight(float from, float seconds)

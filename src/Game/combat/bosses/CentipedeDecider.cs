@@ -17,12 +17,15 @@ public sealed class CentipedeDecider : GunTarget
 
     protected override string DeathSound => "squish_big";
 
+    public void MarkAsHead()
+    {
+        var circle = Need<CircleCollider>();
+        (Entity.Tag, health, circle.Offset, circle.Radius) = (Tags.Boss, HeadHealth, HeadOffset, HeadRadius);
+    }
+
     protected override void OnCreate()
     {
-        if (!head) return;
-
-        var circle = Need<CircleCollider>();
-        (health, circle.Offset, circle.Radius) = (HeadHealth, HeadOffset, HeadRadius);
+        if (head) MarkAsHead();
     }
 
     protected override void OnTouch(in Contact contact)

@@ -40,6 +40,10 @@ public sealed partial class BugBox
                 Upgrade.RotateCard(card, dt, interactable: false);
                 MoveCard(i, cardPosPart2[i], dt);
             }
+            else if (timeBeforeRot <= 0)
+            {
+                cardAddSpeed[i] += CardAcceleration * dt;
+            }
         }
     }
 
