@@ -16,10 +16,9 @@ sealed class BloomPass(GL gl, RenderTarget world, ScreenPainter screen)
     readonly ShaderProgram blur = new(gl, "screen", "bloom-blur");
     readonly ShaderProgram copy = new(gl, "screen", "copy");
 
-    public void Draw(float intensity)
+    /// <summary>Makes the glow of what the world's target holds, and lays it over a part of a framebuffer.</summary>
+    public void Draw(float intensity, uint framebuffer, Viewport area)
     {
-        if (intensity <= 0) return;
-
         Blending.Replace(gl);
         pickBright.Use().Set("texel", Vector2.One / world.Size);
         screen.Draw(world, glow);
@@ -28,7 +27,9 @@ sealed class BloomPass(GL gl, RenderTarget world, ScreenPainter screen)
 
         Blending.Screen(gl);
         copy.Use();
-        screen.Draw(glow, world);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.Viewport(area.X, area.Y, area.Width, area.Height);
+        screen.Draw(glow);
     }
 
     void Blur(RenderTarget source, RenderTarget destination, Vector2 axis, float gain)

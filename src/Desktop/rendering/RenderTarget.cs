@@ -50,6 +50,16 @@ sealed unsafe class RenderTarget
         return twin;
     }
 
+    /// <summary>Fills itself with a part of another framebuffer, scaled to fit.</summary>
+    public void CopyFrom(uint framebuffer, Viewport area)
+    {
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, Framebuffer);
+        gl.BlitFramebuffer(
+            area.X, area.Y, area.X + (int)area.Width, area.Y + (int)area.Height, 0, 0, Width, Height,
+            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Linear);
+    }
+
     public void Bind()
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);

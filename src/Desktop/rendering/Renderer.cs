@@ -46,6 +46,11 @@ sealed class Renderer
         Blending.Over(gl);
         interfaceProgram.Use().Set("colorFilter", Display.FiltersInterface ? Display.ColorFilter : Vector3.One);
         quads.Draw(list.Interface, Canvas, picture, interfaceProgram, smooth: true);
+        if (!Display.FiltersInterface || Display.Bloom <= 0) return;
+
+        // The world has been presented, so its target is free to hold the finished picture.
+        world.CopyFrom(framebuffer, picture);
+        bloom.Draw(Display.Bloom, framebuffer, picture);
     }
 
     void DrawWorld(DrawList list)
@@ -55,7 +60,7 @@ sealed class Renderer
         Blending.Over(gl);
         quads.Draw(list.World, list.View, world.Viewport, worldProgram);
         passes.Run(list);
-        if (list.World.Count > 0) bloom.Draw(Display.Bloom);
+        if (!Display.FiltersInterface && Display.Bloom > 0) bloom.Draw(Display.Bloom, world.Framebuffer, world.Viewport);
     }
 
     void PresentWorld(Viewport picture)

@@ -57,7 +57,7 @@ public static class Display
     /// <summary>The gain on the world's red, green and blue; above 1 brightens.</summary>
     public static Vector3 ColorFilter { get; set; }
 
-    /// <summary>Whether <see cref="ColorFilter"/> acts on the interface as well.</summary>
+    /// <summary>Whether <see cref="Bloom"/> and <see cref="ColorFilter"/> act on the interface as well.</summary>
     public static bool FiltersInterface { get; set; }
 
     /// <summary>The change in the world's colourfulness, in percent: 0 is none, and -100 is grey.</summary>

@@ -91,7 +91,7 @@ public abstract class MenuScreenTest : GameTest
         }
     }
 
-    static void Swipe(Vector2 from, Vector2 stride)
+    protected static void Swipe(Vector2 from, Vector2 stride)
     {
         const int Strides = 16;
         for (var i = 0; i <= Strides; i++)

@@ -121,7 +121,8 @@ public sealed class OptionsTests : GameTest
     {
         Open(inARun: true);
         Assert.Equal(new Color(0.86f, 0.87f, 0.81f), World.Need<TileMap>().Color);
-        foreach (var title in (string[])["Player Color", "Enemy Color", "Background Color"]) Change(Row(title));
+        foreach (var title in (string[])["Player Color", "Enemy Color", "Danger Color", "Background Color"]) Change(Row(title));
+        var shotInFlight = Bestiary.Projectile.Spawn(new Vector2(500));
         ((Slider)Row("Tint Strength").Control).Share = 1;
 
         // Half way from white to the second swatch, an orange of (1, 0.4615, 0).
@@ -130,6 +131,8 @@ public sealed class OptionsTests : GameTest
         var bugs = World.FindAll<Enemy>(includeInactive: true);
         Assert.NotEmpty(bugs);
         Assert.All(bugs, bug => Assert.Equal(tint.Packed, bug._spriteRenderer.Color.Packed));
+        Entity[] shots = [shotInFlight, Bestiary.Projectile.Spawn(new Vector2(500))];
+        Assert.All(shots, shot => Assert.Equal(tint.Packed, shot.GetBelow<SpriteRenderer>()!.Color.Packed));
 
         Press(Key.Escape);
         Assert.True(Pause.gameIsPaused);

@@ -87,6 +87,12 @@ sealed class PictureChecks(Photographer photographer)
         ExpectPixel(ground, picture, 700, 360);
         var glow = Color.Unpack(picture[658, 360]).B - ground.B;
         Expect(true, glow is > 0.03f and < 0.2f, $"a glow of {glow} is gentle");
+
+        list.Clear();
+        Fill(list.Interface, Square(0, 64), Color.White);
+        ExpectPixel(ground, photographer.Take(list), 658, 360);
+        Display.FiltersInterface = true;
+        Expect(true, Color.Unpack(photographer.Take(list)[658, 360]).B > ground.B + 0.03f, "the interface glows on request");
     }
 
     void The_filter_grades_the_world_and_the_interface_only_on_request()

@@ -17,6 +17,9 @@ sealed class OptionsShots : Shots
         ClickOn("Windowed Resolution Dropdown");
         Snap("sizes");
         Press(Key.Escape);
+        Find("Bloom Amount").Need<Slider>().Share = 0;
+        Frames(2);
+        Snap("least-bloom");
         Find("Game Brightness").Need<Slider>().Share = 0.1f;
         ClickOn("backButton");
         Snap("dark-title");
@@ -44,6 +47,8 @@ sealed class OptionsShots : Shots
         ClickOn("backButton");
         Press(Key.Escape);
         Wait(1);
+        Bestiary.Projectile.Spawn(Character.instance.Position + new Vector2(3, 2));
+        Wait(0.2f);
         Snap("tinted-run");
     }
 

@@ -30,7 +30,12 @@ public sealed partial class Acomplishments
     /// <summary>Shows which medals are earned.</summary>
     public void CheckStats()
     {
-        foreach (var (index, image) in images.Index()) image.Sprite = achievementsToCheck[index].CurrentIcon;
+        foreach (var (image, record) in images.Zip(achievementsToCheck))
+        {
+            if (record.IsCounter)
+                Log.Info($"Find value is equal to: {record.Count}, currentAchieve target value: {record.prog_TargVal}");
+            image.Sprite = record.CurrentIcon;
+        }
     }
 
     public void CheckAchievement(Achievables currAchieve)

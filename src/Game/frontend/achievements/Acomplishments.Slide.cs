@@ -22,7 +22,7 @@ public sealed partial class Acomplishments
 
     static readonly Vector2 HiddenPlace = new(0, -2000);
 
-    float speed;
+    float speed = baseSpeed;
 
     protected override void OnSceneLoaded(int scene) => Cancel();
 
@@ -30,7 +30,6 @@ public sealed partial class Acomplishments
     {
         // One slide at a time, or the two would pull against each other.
         Cancel();
-        speed = slideDown ? ClosingSpeed : baseSpeed;
         ob.LocalPosition = slideDown ? Vector2.Zero : HiddenPlace;
         Repeat(slideDown ? SlideDown : SlideUp, every: Clock.StepLength);
         if (slideDown) return;
@@ -48,13 +47,17 @@ public sealed partial class Acomplishments
         if (achievementsMenu!.LocalPosition.Y < MedalsFollowFrom) return;
 
         for (var i = 0; i < images.Count; i++) arrived &= RaiseMedal(images[i], targetIconPos[i]);
-        if (arrived) Cancel();
+        if (!arrived) return;
+
+        speed = ClosingSpeed;
+        Cancel();
     }
 
     void SlideDown()
     {
         if (!MoveMenu(HiddenPlace)) return;
 
+        speed = baseSpeed;
         achievementsMenu!.On = false;
         Cancel();
     }

@@ -24,16 +24,17 @@ public sealed partial class OptionsMenu
             SettingType.Button => AddToggle(row).Sized(SquareSide, SquareSide),
             SettingType.Dropdown => AddDropdown(row).Sized(parent.Width / 2, rowH / 1.5f),
             SettingType.Color => AddColorButton(row, parent),
-            _ => AddSlider(row).Sized(parent.Width / 2, rowH / 2),
+            _ => AddSlider(row, parent),
         };
         return row;
     }
 
     Button AddToggle(OptionRow row) => row.Background.AddToggle(row.Setting.title, on => Toggle(row, on)).Clicking();
 
-    Slider AddSlider(OptionRow row)
+    Slider AddSlider(OptionRow row, UiRect parent)
     {
-        var slider = row.Background.AddSlider(row.Setting.title);
+        var slider = row.Background.AddSlider(row.Setting.title).Sized(parent.Width / 2, rowH / 2);
+        if (row.Setting.Sample != "") AddSampleBox(slider).AddImage("Sample", row.Setting.Sample).Stretched(4).KeepingAspect();
         (slider.Min, slider.Max) = row.Setting.Range;
         slider.WholeNumbers = row.Setting.title == CursorGraphic;
         slider.Changed += value => SliderUpdate(row, value);
@@ -55,13 +56,19 @@ public sealed partial class OptionsMenu
             .AsButton(() => ColorToggle(row)).Clicking();
         if (row.Setting.Sample != "")
         {
-            button.Box.Width -= rowH;
-            var mount = button.AddImage("Mount", "ui_option_mount").Sized(rowH - Margin, rowH - Margin).ClickThrough();
-            row.Sample = mount.Docked(Anchor.Left, -rowH).AddImage("Sample", row.Setting.Sample).Stretched(8).KeepingAspect();
+            var mount = AddSampleBox(button).AddImage("Mount", "ui_option_mount").Stretched(0);
+            row.Sample = mount.AddImage("Sample", row.Setting.Sample).Stretched(8).KeepingAspect();
         }
 
         row.Bar = ColorGen(row, parent).Hidden().Entity;
         return button;
+    }
+
+    /// <summary>Shortens a control to make room for a sample on its left.</summary>
+    static UiRect AddSampleBox(Selectable control)
+    {
+        control.Box.Width -= rowH;
+        return control.AddBox("Sample Box").Sized(rowH - Margin, rowH - Margin).Docked(Anchor.Left, -rowH).ClickThrough();
     }
 
     /// <summary>A colour row's bar of swatches, which run leftward from white.</summary>

@@ -19,7 +19,7 @@ public sealed partial class OptionsMenu
     public void ActiveTabs(int index)
     {
         Log.Info($"{index}");
-        CloseSettings();
+        PutAwayExtras();
         currentTab = selectablesSortedByTab[index];
         foreach (var tab in selectablesSortedByTab) tab.Show(tab == currentTab);
         foreach (var button in tabObMains)
@@ -28,8 +28,15 @@ public sealed partial class OptionsMenu
 
     public void SelectCurrentTab() => currentTab.Button.Select();
 
-    /// <summary>Puts away what a row has brought out: its swatches, its list or the aiming cursor.</summary>
+    /// <summary>Hides the panel and its background at once, without the slide.</summary>
     public void CloseSettings()
+    {
+        PutAwayExtras();
+        Entity.On = backgroundOb.On = false;
+    }
+
+    /// <summary>Puts away what a row has brought out: its swatches, its list or the aiming cursor.</summary>
+    public void PutAwayExtras()
     {
         CloseBars();
         foreach (var row in Rows) (row.Control as Dropdown)?.Close();
@@ -49,7 +56,7 @@ public sealed partial class OptionsMenu
     void ScrollbarAdjust(float val)
     {
         currentTab.Content.Entity.LocalPosition = new Vector2(0, val * currentTab.Travel);
-        CloseSettings();
+        PutAwayExtras();
 
         // Or the selection's frame would ride out of the panel with its row.
         if (!menu.InNavigationMode && UiEvents.Selected?.IsInside(currentTab.Entity) == true) SelectCurrentTab();

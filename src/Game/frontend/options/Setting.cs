@@ -24,7 +24,7 @@ public sealed class Setting(TableRow row)
 
     public (float Min, float Max) Range { get; } = row.Reals("range") is [var min, var max] ? (min, max) : UsualRange;
 
-    /// <summary>A sprite on which a colour row shows its tint, or "".</summary>
+    /// <summary>A sprite beside the control on which the effect is seen, or "".</summary>
     public string Sample { get; } = row.Text("sample");
 
     /// <summary>The field that the control shows. That of an audio row is the slider's position, not the decibels.</summary>

@@ -23,7 +23,7 @@ public sealed class VolumeMenu(Entity root, OptionsMenu options, Image backImag)
         Log.Info("open the settings menu");
         options.Refresh();
         menuMainOb.Show();
-        open = true;
+        open = options.Entity.On = backImag.Entity.On = true;
         menuAccess.AddToEscape(options.Entity, CloseMenu);
         Log.Info("opened A Menu");
         menuAccess.RestrictNavigation(options.Entity);
@@ -33,7 +33,7 @@ public sealed class VolumeMenu(Entity root, OptionsMenu options, Image backImag)
 
     public void CloseMenu()
     {
-        options.CloseSettings();
+        options.PutAwayExtras();
         open = false;
         menuAccess.menusToEscape.Remove(options.Entity);
         Log.Info("closed A Menu");

@@ -3,6 +3,8 @@ namespace Marrowclatch.Game;
 /// <summary>An idle motion: at most one sine turn and one sine stretch, in game time.</summary>
 public sealed class UIEnhancements : Component
 {
+    const float Interval = 0.02f;
+
     /// <summary>In radians a second.</summary>
     public float speedRot, speedSize;
 
@@ -17,18 +19,24 @@ public sealed class UIEnhancements : Component
     Vector2 startTurn, startScale;
     float startRot, startTime;
 
-    protected override void OnStart() =>
-        (startTime, startScale, startTurn, startRot) = (Clock.Now, Entity.LocalScale, Entity.Turn, Entity.LocalRotation);
+    float Elapsed => Clock.Now - startTime;
 
-    protected override void OnFrame()
+    float Swing => MathF.Sin(Elapsed * speedRot) * scaleRot;
+
+    float Stretch => MathF.Sin(Elapsed * speedSize) * scaleSize;
+
+    protected override void OnStart()
     {
-        var elapsed = Clock.Now - startTime;
-        var (sin, cos) = MathF.SinCos(elapsed * speedRot);
-        if (rotateCirc) Entity.Turn = startTurn + new Vector2(sin, cos) * scaleRot;
-        else if (rotateBackNForth) Entity.LocalRotation = startRot + sin * scaleRot;
-
-        var stretch = MathF.Sin(elapsed * speedSize) * scaleSize;
-        if (scaleHorizontal) Entity.LocalScale = startScale + new Vector2(stretch, 0);
-        else if (scaleVertical) Entity.LocalScale = startScale + new Vector2(0, stretch);
+        (startTime, startScale, startTurn, startRot) = (Clock.Now, Entity.LocalScale, Entity.Turn, Entity.LocalRotation);
+        if (rotateCirc || rotateBackNForth) Repeat(rotateCirc ? RotateCirc : RotateBackNForth, every: Interval);
+        if (scaleHorizontal || scaleVertical) Repeat(scaleHorizontal ? ScaleHorizontal : ScaleVertical, every: Interval);
     }
+
+    void RotateCirc() => Entity.Turn = startTurn + new Vector2(Swing, MathF.Cos(Elapsed * speedRot) * scaleRot);
+
+    void RotateBackNForth() => Entity.LocalRotation = startRot + Swing;
+
+    void ScaleHorizontal() => Entity.LocalScale = startScale + new Vector2(Stretch, 0);
+
+    void ScaleVertical() => Entity.LocalScale = startScale + new Vector2(0, Stretch);
 }
