@@ -20,7 +20,8 @@ public static class OptionsPanel
 
         var ambience = new AudioSource { Group = SoundGroup.Ambient, Loop = true, IgnoresPause = true };
         ambience.Clip = Sounds.Get("ambient_river");
-        var options = panel.With(ambience).Entity.Add(new OptionsMenu { AmbientSample = ambience, backgroundOb = background.Entity });
+        var options = new OptionsMenu { AmbientSample = ambience, backgroundOb = background.Entity };
+        panel.With(ambience).With(options);
         return new Entity("Volume Menu").Add(new VolumeMenu(root.Entity, options, background));
     }
 }
