@@ -11,12 +11,15 @@ static class WindowedGame
 
     public static void Play(BootOptions options)
     {
+        // Opening the devices is mostly waiting, so the art is painted meanwhile.
+        var preloading = Task.Factory.StartNew(GameHost.Preload, TaskCreationOptions.LongRunning);
         using var window = GameWindow.Open();
         using var speaker = new Speaker();
         var renderer = new Renderer(window.Gl);
         var events = new EventPump(mouseIsFinger: options.Touch);
         var cursor = new SystemCursor(window);
 
+        preloading.GetAwaiter().GetResult();
         GameHost.Boot(options, prepare: () =>
         {
             Log.Failed += (_, message) => Console.Error.WriteLine(message);

@@ -12,6 +12,13 @@ public static class GameHost
 
     public static BootOptions Options { get; private set; } = new("", 0);
 
+    /// <summary>Makes the art and the sounds ahead of their first use. Any thread may call it while no game is running.</summary>
+    public static void Preload()
+    {
+        Sprites.PackAll();
+        Sounds.PrepareAll();
+    }
+
     /// <summary>Starts afresh in the menu scene. <paramref name="prepare"/> runs before any object is created.</summary>
     public static void Boot(BootOptions options, Action? prepare = null)
     {

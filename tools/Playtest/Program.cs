@@ -5,6 +5,7 @@ var root = new RootCommand("Plays, measures and photographs Marrowclatch.");
 root.Add(RunVerb.Create());
 root.Add(BenchVerb.Create());
 root.Add(HikeVerb.Create());
+root.Add(SoakVerb.Create());
 root.Add(ShotsVerb.Create());
 root.Add(SheetsVerb.Create());
 root.Add(WeaponsVerb.Create());

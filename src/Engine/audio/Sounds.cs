@@ -23,6 +23,13 @@ public static class Sounds
         return numbered.Length > 0 ? numbered : [Get(name)];
     }
 
+    /// <summary>Reads the files now and computes the effects in the background, so that none holds up a frame.</summary>
+    public static void PrepareAll()
+    {
+        var effects = All.OfType<SampledClip>().ToList();
+        Task.Run(() => effects.ForEach(effect => effect.Prepare()));
+    }
+
     static Dictionary<string, Clip> Load()
     {
         var clips = new Dictionary<string, Clip>();

@@ -11,24 +11,26 @@ public static class Sprites
     /// <summary>A sprite, or the first of its frames.</summary>
     public static Sprite Get(string name) => Frames(name)[0];
 
-    public static Sprite[] Frames(string name) => Packed.TryGetValue(name, out var frames) ? frames : Packed[name] = Pack(name);
+    public static Sprite[] Frames(string name) => Packed.TryGetValue(name, out var frames) ? frames : Pack(name);
 
     public static bool Has(string name) => Book.Find(name) is not null;
 
-    /// <summary>Paints them all now, so that a bad file fails at the start and none is painted in mid-run.</summary>
+    /// <summary>Paints them all now, on every core: a bad file then fails at the start, and none is painted in mid-run.</summary>
     public static void PackAll()
     {
-        foreach (var recipe in Book.Sprites) Frames(recipe.Name);
+        var paintings = Book.Sprites.Where(recipe => !Packed.ContainsKey(recipe.Name))
+            .Select(recipe => (recipe, Task.Run(() => Paint(recipe)))).ToList();
+        foreach (var (recipe, painting) in paintings) Pack(recipe, painting.GetAwaiter().GetResult());
     }
 
-    // Apart from Frames, which would otherwise allocate this closure on every look-up.
     static Sprite[] Pack(string name)
     {
         var recipe = Book.Find(name) ?? throw new KeyNotFoundException($"There is no sprite '{name}'");
-        return
-        [
-            .. Enumerable.Range(0, recipe.FrameCount)
-                .Select(frame => Atlas.Add(name, recipe.Paint(frame), recipe.Pivot, recipe.Border)),
-        ];
+        return Pack(recipe, Paint(recipe));
     }
+
+    static Sprite[] Pack(SpriteRecipe recipe, Bitmap[] frames) =>
+        Packed[recipe.Name] = Array.ConvertAll(frames, frame => Atlas.Add(recipe.Name, frame, recipe.Pivot, recipe.Border));
+
+    static Bitmap[] Paint(SpriteRecipe recipe) => [.. Enumerable.Range(0, recipe.FrameCount).Select(recipe.Paint)];
 }

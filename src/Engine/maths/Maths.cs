@@ -63,11 +63,11 @@ public static class Maths
 
         public float Angle() => MathF.Atan2(vector.Y, vector.X) * ToDegrees;
 
-        public Vector2 Rotated(float degrees)
-        {
-            var along = Direction(degrees);
-            return new(vector.X * along.X - vector.Y * along.Y, vector.X * along.Y + vector.Y * along.X);
-        }
+        public Vector2 Rotated(float degrees) => vector.RotatedTo(Direction(degrees));
+
+        /// <summary>Turned by the angle of a unit vector, which spares the sines where many points turn alike.</summary>
+        public Vector2 RotatedTo(Vector2 along) =>
+            new(vector.X * along.X - vector.Y * along.Y, vector.X * along.Y + vector.Y * along.X);
 
         public float DistanceTo(Vector2 other) => Vector2.Distance(vector, other);
 

@@ -1,6 +1,6 @@
 namespace Marrowclatch.Engine;
 
-/// <summary>A character of one font, measured in font pixels. It enters the atlas when it is first drawn.</summary>
+/// <summary>A character of one font, measured in font pixels. It enters the atlas when it is drawn.</summary>
 /// <param name="shape">None for a blank.</param>
 /// <param name="density">Texels to a font pixel.</param>
 sealed class Glyph(Stencil? shape, float advance, float density = 1, bool kerns = false)
@@ -11,6 +11,8 @@ sealed class Glyph(Stencil? shape, float advance, float density = 1, bool kerns 
     readonly uint leftEdge = kerns ? shape!.Profile(0) : uint.MaxValue;
     readonly uint rightEdge = kerns ? shape!.Profile(shape.Width - 1) : uint.MaxValue;
 
+    (Sprite? Sprite, int Page) plain, outline;
+
     public float Advance => advance;
 
     public bool HasInk => shape != null;
@@ -20,13 +22,21 @@ sealed class Glyph(Stencil? shape, float advance, float density = 1, bool kerns 
         new Vector2(shape.Left - Padding, shape.Top - shape.Height - Padding) / density,
         new Vector2(shape.Left + shape.Width + Padding, shape.Top + Padding) / density);
 
-    public Sprite Sprite => field ??= Pack(shape!);
+    public Sprite Sprite => InAtlas(ref plain, swelling: 0);
 
     /// <summary>The character swollen by about a font pixel, around the same centre.</summary>
-    public Sprite Outline => field ??= Pack(shape!.Grown((int)density));
+    public Sprite Outline => InAtlas(ref outline, swelling: (int)density);
 
     /// <summary>Whether the gap before the next letter can close without the two touching, as in "To".</summary>
     public bool Tucks(Glyph next) => ((rightEdge | rightEdge << 1 | rightEdge >> 1) & next.leftEdge) == 0;
+
+    Sprite InAtlas(ref (Sprite? Sprite, int Page) packed, int swelling)
+    {
+        if (packed.Sprite is null || packed.Page != Atlas.LetterPage)
+            packed = (Pack(swelling > 0 ? shape!.Grown(swelling) : shape!), Atlas.LetterPage);
+
+        return packed.Sprite;
+    }
 
     static Sprite Pack(Stencil stencil)
     {
@@ -40,6 +50,6 @@ sealed class Glyph(Stencil? shape, float advance, float density = 1, bool kerns 
             }
         }
 
-        return Atlas.Add("glyph", picture);
+        return Atlas.AddLetter(picture);
     }
 }

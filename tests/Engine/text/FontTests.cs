@@ -15,6 +15,23 @@ public class FontTests
     }
 
     [Fact]
+    public void Endless_letters_never_fill_the_atlas_nor_spoil_a_letter_in_use()
+    {
+        var inUse = PixelFont.Regular.Find('A')!;
+        var expected = PixelsOf(inUse.Sprite);
+        const int Side = 62;
+        for (var i = 0; i < Atlas.Width * Atlas.Height / (Side * Side); i++)
+        {
+            var drawnEarlierInTheFrame = inUse.Sprite;
+            Atlas.AddLetter(new Bitmap(Side, Side));
+            Assert.Equal(expected, PixelsOf(drawnEarlierInTheFrame));
+        }
+
+        static uint[] PixelsOf(Sprite sprite) =>
+            [.. Enumerable.Range(0, sprite.Width * sprite.Height).Select(i => sprite[i % sprite.Width, i / sprite.Width])];
+    }
+
+    [Fact]
     public void A_character_that_no_font_has_is_reported_and_drawn_as_a_box()
     {
         const string Unassigned = "\U000EFFFD";

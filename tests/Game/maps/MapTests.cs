@@ -92,7 +92,7 @@ public sealed class MapTests : GameTest
 
         // Glyphs, rims and shadows are added during play.
         const int Spare = 500;
-        Assert.InRange(Atlas.WrittenAreas.Max(area => area.Max.Y), 0, Atlas.Height - Spare);
+        Assert.InRange(Atlas.WrittenAreas.Where(area => area.Min.X < Atlas.ArtWidth).Max(area => area.Max.Y), 0, Atlas.Height - Spare);
     }
 
     [Fact]

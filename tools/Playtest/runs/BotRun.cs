@@ -11,8 +11,10 @@ sealed class BotRun : IDisposable
     {
         (bot, this.immortal) = (new Bot(style), immortal);
         GameHost.Boot(new BootOptions(dataFolder.FullName, seed), () => Log.Failed += NoteFault);
-        setup.Start();
+        LoadTime = setup.Start();
     }
+
+    public TimeSpan LoadTime { get; }
 
     public int Exceptions { get; private set; }
 

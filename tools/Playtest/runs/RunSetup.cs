@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Marrowclatch.Playtest;
 
 /// <summary>The choices for a run, made as if they had been earned.</summary>
@@ -17,8 +19,8 @@ sealed record RunSetup(int Map = 1, int Character = 0, int Gun = 1, int Infestat
         }
     }
 
-    /// <summary>Takes a freshly booted game from the menu to the first frame of the map.</summary>
-    public void Start()
+    /// <summary>Takes the game from the menu to the first frame of the map, and tells how long the loading took.</summary>
+    public TimeSpan Start()
     {
         for (var i = 0; i < StartUpFrames; i++) GameHost.Frame(FrameLength);
 
@@ -31,10 +33,12 @@ sealed record RunSetup(int Map = 1, int Character = 0, int Gun = 1, int Infestat
         // The dodge tutorial would hold time and level-ups back for good from a bot that stands still.
         menu.dodgeRolled = true;
         menu.currentName = Menu.MapNames[Map - 1];
+        var began = Stopwatch.GetTimestamp();
         menu.LoadLevel();
         while (menu.InMenuScene) GameHost.Frame(FrameLength);
 
         GameHost.Frame(FrameLength);
         foreach (var (key, level) in Weapons) Upgrade.instance.Give(key, level);
+        return Stopwatch.GetElapsedTime(began);
     }
 }

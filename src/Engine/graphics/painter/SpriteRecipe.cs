@@ -3,8 +3,11 @@ namespace Marrowclatch.Engine;
 /// <summary>How one sprite is painted: its heading line and its commands. <c>content/sprites/README.md</c> has the language.</summary>
 public sealed class SpriteRecipe
 {
+    /// <summary>Parts within parts go no deeper than this, unless they go round in a circle.</summary>
+    const int DeepestNesting = 32;
+
     readonly List<(ContentLine Line, List<ContentLine> Rows)> steps = [];
-    readonly Dictionary<int, Sketch?> painted = [];
+    readonly Sketch?[] painted;
     readonly Func<string, SpriteRecipe?> findPart;
 
     internal SpriteRecipe(ContentLine heading, Func<string, SpriteRecipe?> findPart)
@@ -24,6 +27,7 @@ public sealed class SpriteRecipe
                 default: throw heading.Error($"cannot make sense of '{option}'");
             }
         }
+        painted = new Sketch?[FrameCount];
     }
 
     public ContentLine Heading { get; }
@@ -45,15 +49,16 @@ public sealed class SpriteRecipe
 
     public bool IsTile { get; }
 
-    public Bitmap Paint(int frame) => SketchOf(frame).ToBitmap();
+    /// <summary>Safe on several threads at once: at worst two of them paint the same part.</summary>
+    public Bitmap Paint(int frame) => SketchOf(frame, nesting: 0).ToBitmap();
 
     internal void AddStep(ContentLine line, List<ContentLine> rows) => steps.Add((line, rows));
 
-    Sketch SketchOf(int frame)
+    Sketch SketchOf(int frame, int nesting)
     {
-        if (painted.TryGetValue(frame, out var done)) return done ?? throw Heading.Error($"{Name} is put into itself");
+        if (painted[frame] is { } done) return done;
+        if (nesting > DeepestNesting) throw Heading.Error($"{Name} is put into itself");
 
-        painted[frame] = null;
         var sketch = new Sketch(Width, Height) { Wraps = IsTile };
         foreach (var (index, (line, rows)) in steps.Index())
         {
@@ -63,7 +68,7 @@ public sealed class SpriteRecipe
             switch (command.Word(0))
             {
                 case "grid": PaintGrid(sketch, command, rows, frame); break;
-                case "put": PutPart(sketch, command, frame); break;
+                case "put": PutPart(sketch, command, frame, nesting); break;
                 case "drain": sketch.Drain(); break;
                 case "mirror": sketch.MirrorLeftHalf(); break;
                 case "outline": sketch.Outline(line.Words.Length > 1 ? command.Paints(command.Word(1))[0] : Palette.Outline); break;
@@ -103,22 +108,23 @@ public sealed class SpriteRecipe
         }
     }
 
-    void PutPart(Sketch sketch, Command command, int frame)
+    void PutPart(Sketch sketch, Command command, int frame, int nesting)
     {
         var recipe = findPart(command.Word(1)) ?? throw command.Line.Error($"there is no sprite or part '{command.Word(1)}'");
-        var part = recipe.SketchOf(Maths.Wrap((int)command.Real("frame", frame), recipe.FrameCount));
+        var part = recipe.SketchOf(Maths.Wrap((int)command.Real("frame", frame), recipe.FrameCount), nesting + 1);
         var swaps = command.Paints(command.Text("swap"));
         var (scale, turn) = (command.Real("scale", 1), command.Real("turn", 0));
         var flip = new Vector2(command.Has("flipx") ? -1 : 1, command.Has("flipy") ? -1 : 1);
         var half = new Vector2(part.Width, part.Height) / 2;
         var centre = command.Pair(2) + half * scale;
         var area = Rect.Around(centre, 2 * scale * (turn == 0 ? half : new Vector2(half.Length())));
+        var back = Maths.Direction(-turn);
 
         for (var y = Maths.Floor(area.Min.Y); y < area.Max.Y; y++)
         {
             for (var x = Maths.Floor(area.Min.X); x < area.Max.X; x++)
             {
-                var source = (new Vector2(x + 0.5f, y + 0.5f) - centre).Rotated(-turn) * flip / scale + half;
+                var source = (new Vector2(x + 0.5f, y + 0.5f) - centre).RotatedTo(back) * flip / scale + half;
                 if (source.X < 0 || source.Y < 0 || source.X >= part.Width || source.Y >= part.Height) continue;
 
                 if (command.Admits(sketch, x, y)) sketch.Paint(x, y, Swapped(part[(int)source.X, (int)source.Y], swaps));
