@@ -72,5 +72,8 @@ public sealed partial class Enemy
         if (isCritical) popup.startSize = CriticalNumberSize;
         popup.textMesh.Color = isCritical ? Color.Red : Color.White;
         popup.textMesh.SetNumber(dealt);
+
+        // Or a hail of salt would bury the numbers that are worth reading.
+        popup.Order = BitOperations.Log2((uint)dealt);
     }
 }
