@@ -25,7 +25,4 @@ public sealed partial class Menu
 
     /// <summary>Hands the accessibility colours and their strength to the map's colour overlay.</summary>
     public partial void ColourOverlay();
-
-    /// <summary>Switches the splat keeper by <see cref="disableBugSplat"/>: in a map's first frame, and on a change.</summary>
-    partial void ApplySplatSetting();
 }

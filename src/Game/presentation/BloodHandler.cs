@@ -48,7 +48,8 @@ public sealed class BloodHandler : Component
 
 public sealed partial class Menu
 {
-    partial void ApplySplatSetting()
+    /// <summary>Switches the splat keeper by <see cref="disableBugSplat"/>: in a map's first frame, and on a change.</summary>
+    void ApplySplatSetting()
     {
         if (disableBugSplat) BloodHandler.instance.DisableSplatters();
         else BloodHandler.instance.EnableSplatters();
