@@ -31,7 +31,7 @@ public sealed class PauseTests : GameTest
 
         PressEach(PadButton.West);
         Assert.Null(World.Named("InfoBook"));
-        Assert.True(Pause.gameIsPaused);
+        Assert.True(Pause.gameIsPaused && TheMenu.pauseGame);
 
         PressEach(PadButton.South);
         Assert.False(Pause.gameIsPaused);

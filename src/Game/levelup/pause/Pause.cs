@@ -35,6 +35,7 @@ public sealed partial class Pause(Entity pauseBox, Image darkBackground, Image i
             return;
         }
 
+        menuAccess.pauseGame = true;
         escapeBox.Show();
         darkBackground.Entity.On = true;
         Clock.TimeScale = 0;
