@@ -41,7 +41,7 @@ public sealed class JourneyTests : MenuScreenTest
         PlayAgnesAtLevelOne();
     }
 
-    /// <summary>Twenty minutes' loot is laid at the player's feet, the clock is wound on, and the aphid counts as beaten.</summary>
+    /// <summary>Loot is laid at the player's feet, the clock is wound on, and the aphid counts as beaten.</summary>
     int GatherShellsAndSurvive()
     {
         var player = Character.instance;

@@ -64,15 +64,19 @@ public sealed class MapSelectorTests : MenuScreenTest
     }
 
     [Fact]
-    public void Tab_steps_round_the_maps_and_shift_turns_it_back()
+    public void Tab_steps_round_the_playable_maps_and_shift_turns_it_back()
     {
-        OpenSelector(Device.Keyboard, 0, 0, 0);
+        OpenSelector(Device.Keyboard, 1, 0, 0);
         foreach (var (back, map) in new[] { (false, 1), (false, 2), (false, 0), (true, 2) })
         {
             InputFeed.Set(Key.LeftShift, back);
             Press(Key.Tab);
             Assert.True(TheMenu.maps[map].Button.IsSelected && IsInView(TheMenu.maps[map].Button));
         }
+
+        Use(Control("InfectionUp"));
+        Press(Key.Tab);
+        Assert.True(TheMenu.maps[0].Button.IsSelected);
     }
 
     [Fact]

@@ -37,10 +37,17 @@ public sealed partial class Menu
         selectedMap = Math.Max(selectedMap, 1);
         if (way == 0) return;
 
-        var button = maps[(selectedMap - 1 + way + maps.Length) % maps.Length].Button;
-        ScrollMaps(button);
+        // Past those that cannot be played, or the list would scroll away from the selection.
+        for (var steps = 1; steps <= maps.Length; steps++)
+        {
+            var button = maps[(selectedMap - 1 + way * steps + maps.Length) % maps.Length].Button;
+            if (!button.IsUsable) continue;
+
+            button.Select();
+            ScrollMaps(button);
+            break;
+        }
         if (way < 0) Log.Info($"mapselected number: {selectedMap - 1}");
-        if (button.IsUsable) button.Select();
     }
 
     /// <summary>Chooses a character, and lets Escape put their panel away.</summary>

@@ -14,7 +14,7 @@ public sealed partial class Menu
 
     public ControllerMenu controllerSupportNav => World.Need<ControllerMenu>();
 
-    /// <summary>A finger does not hover, and a resting mouse must not take the focus from the keys as a list slides by.</summary>
+    /// <summary>A finger does not hover, and a resting mouse must not take the focus from the keys.</summary>
     public bool Hovers(UiPointer pointer) => !Mobile && !(InNavigationMode && pointer.Delta.IsZero());
 
     /// <summary>Keeps keyboard and gamepad navigation within a panel that has just opened.</summary>
