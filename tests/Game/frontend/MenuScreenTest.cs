@@ -117,7 +117,7 @@ public abstract class MenuScreenTest : GameTest
                 .ElementAt(tried % Directions.Length);
             if (device == Device.Gamepad) Press(DPad[way]);
             else Press(Arrows[way]);
-            Assert.True(UiEvents.Selected!.Get<Button>() is not { } reached || IsInView(reached), $"{UiEvents.Selected} is hidden.");
+            if (UiEvents.Selected!.Get<Button>() is { } reached) Assert.True(IsInView(reached), $"{reached} is hidden.");
         }
     }
 }

@@ -28,7 +28,8 @@ public sealed class ShopTests : MenuScreenTest
 
         Boot();
         OpenShop(Device.Mouse, TheMenu.shellCount);
-        var lit = ShopTile(ShopStatType.MaxHP).Entity.GetAllBelow<Image>().Count(it => it.Sprite == Sprites.Frames("shop_nugget")[1]);
+        var lit = ShopTile(ShopStatType.MaxHP).Entity.GetAllBelow<Image>()
+            .Count(it => it.Sprite == Sprites.Frames("shop_nugget")[1]);
         Assert.Equal((13, 2, 1), (TheMenu.shellCount, TheMenu.upgradeCount, lit));
         StartRun();
         Assert.Equal(110, Character.instance.maxHealth, tolerance: 0.01f);
