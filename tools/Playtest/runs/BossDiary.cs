@@ -29,7 +29,7 @@ sealed class BossDiary
     {
         foreach (var boss in bosses.Select(boss => boss.Entity))
         {
-            var fight = fights.GetValueOrDefault(boss) ?? new Fight(boss.Name, second / 60, 0);
+            var fight = fights.GetValueOrDefault(boss) ?? new Fight(boss.Name.Replace("(Clone)", ""), second / 60, 0);
             fights[boss] = fight with { seconds = fight.seconds + 1 };
         }
     }

@@ -50,8 +50,9 @@ sealed class GiantShots : Shots
                 Restart();
                 Start(map);
                 UITimer.instance.Timer = 60 * minute;
-                var player = Character.instance;
-                Endure(() => World.FindAll<Enemy>().Any(bug => bug.boss && bug.Position.DistanceTo(player.Position) < 8));
+                Endure(0.1f);
+                World.FindAll<Enemy>().Single(bug => bug.boss).BringBack(Character.instance.Position + new Vector2(7, 0));
+                Endure(0.5f);
                 Snap($"map{map}-minute{minute}");
             }
         }
