@@ -41,6 +41,6 @@ public sealed class InfectionControl : Component
 
 public sealed partial class Menu
 {
-    partial void EnableInfestation() =>
+    void EnableInfestation() =>
         World.Tagged(Tags.Infection)!.Need<InfectionControl>().EnableInfectionLevel(infectionLevel);
 }

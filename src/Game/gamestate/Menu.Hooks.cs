@@ -17,9 +17,6 @@ public sealed partial class Menu
 
     // When a map has loaded, in this order: its objects are created, but not yet started.
 
-    /// <summary>Switches on the scenery of <see cref="infectionLevel"/>. Not called on The River.</summary>
-    partial void EnableInfestation();
-
     /// <summary>Creates the run's options menu under the canvas, builds it and loads the settings into it.</summary>
     partial void CreateRunOptions();
 

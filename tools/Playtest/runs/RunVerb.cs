@@ -102,6 +102,7 @@ static class RunVerb
             damage,
             bosses = run.Bosses.Fights,
             run.Bosses.boxesOpened,
+            boxesLeftLying = World.FindAll<BugBoxPickup>().Count(),
             peakEnemies,
             peakObjects,
             exceptions = run.Exceptions,
