@@ -4,6 +4,8 @@ using Marrowclatch.Playtest;
 var root = new RootCommand("Plays, measures and photographs Marrowclatch.");
 root.Add(RunVerb.Create());
 root.Add(BenchVerb.Create());
+root.Add(MonkeyVerb.Create());
+root.Add(SaveVerb.Create());
 root.Add(HikeVerb.Create());
 root.Add(SoakVerb.Create());
 root.Add(ShotsVerb.Create());

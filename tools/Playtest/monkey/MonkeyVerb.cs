@@ -1,0 +1,96 @@
+using System.CommandLine;
+using System.Text.Json;
+
+namespace Marrowclatch.Playtest;
+
+/// <summary>Lets the monkey loose on the whole game, and fails on an error or a state that it cannot leave.</summary>
+sealed class MonkeyVerb(int seed, string dataFolder)
+{
+    const int FramesPerPicture = 20;
+    const float Hitch = 0.4f;
+
+    readonly Random random = new(seed);
+    readonly SortedSet<string> errors = new(StringComparer.Ordinal);
+    readonly SortedSet<Screen> screens = [];
+    int exceptions;
+    double seconds;
+
+    public static Command Create()
+    {
+        var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1, Description = "Even seeds start from a full save" };
+        var minutes = new Option<float>("--minutes") { DefaultValueFactory = _ => 10 };
+        var picture = new Option<FileInfo>("--picture") { Description = "A PNG of the last frame goes here" };
+        var command = new Command("monkey", "Plays at random from the title on. The last line is JSON.") { seed, minutes, picture };
+        command.SetAction(given =>
+        {
+            var folder = Directory.CreateTempSubdirectory("marrowclatch-monkey-");
+            var passed = new MonkeyVerb(given.GetValue(seed), folder.FullName).Run(60 * given.GetValue(minutes));
+            if (given.GetValue(picture) is { } file) Photograph(file);
+            folder.Delete(recursive: true);
+            return passed ? 0 : 1;
+        });
+        return command;
+    }
+
+    static void Photograph(FileInfo file)
+    {
+        using var photographer = new Desktop.Photographer();
+        Png.Write(file.FullName, photographer.Take(GameHost.Draw()));
+    }
+
+    bool Run(float lastSecond)
+    {
+        if (seed % 2 == 0) SaveVerb.Write(dataFolder, full: true, logs: false);
+        string? trap = null;
+        while (trap is null && seconds < lastSecond) trap = PlayUntilQuit(lastSecond);
+
+        Console.WriteLine(JsonSerializer.Serialize(new
+        {
+            seed,
+            seconds = Math.Round(seconds),
+            exceptions,
+            errors,
+            stuck = trap is null ? 0 : 1,
+            trap,
+            screens = screens.Select(screen => screen.ToString()),
+            missed = Enum.GetValues<Screen>().Except(screens).Select(screen => screen.ToString()),
+        }));
+        return trap is null && errors.Count == 0;
+    }
+
+    /// <summary>One start of the program, on the saves of those before it.</summary>
+    string? PlayUntilQuit(float lastSecond)
+    {
+        GameHost.Boot(new BootOptions(dataFolder, random.Next(), Touch: random.Chance(0.3)), () => Log.Failed += NoteFault);
+        var (monkey, frameLength) = (new Monkey(random), 1f / random.Pick([20, 30, 60, 60, 144]));
+        Screen? shown = null;
+        foreach (var wait in monkey.Play())
+        {
+            for (var end = seconds + wait; seconds < end && !Host.QuitRequested;)
+            {
+                Frame(random.Chance(0.001) ? Hitch : frameLength);
+                if (Screens.Current == shown) continue;
+
+                shown = Screens.Current;
+                screens.Add(shown.Value);
+                Console.WriteLine($"{seconds,7:F2} {shown}");
+            }
+            if (Host.QuitRequested || seconds >= lastSecond) break;
+        }
+        Host.AnnounceQuit();
+        return monkey.Trap;
+    }
+
+    void Frame(float length)
+    {
+        GameHost.Frame(length);
+        if (random.Next(FramesPerPicture) == 0) GameHost.Draw();
+        seconds += length;
+    }
+
+    void NoteFault(LogLevel level, string message)
+    {
+        if (level == LogLevel.Exception) exceptions++;
+        if (errors.Add(message)) Console.WriteLine($"{seconds,7:F2} {message}");
+    }
+}

@@ -1,0 +1,45 @@
+namespace Marrowclatch.Playtest;
+
+enum Screen
+{
+    Title, Languages, Controls, Credits, Achievements, Options, Dropdown, Characters, StatsDrawer, Shop, Maps, Curtain,
+    Run, DodgeTutorial, Pause, RunOptions, InfoBook, Augments, Cards, BugBox, Dying, Victory, Report,
+}
+
+/// <summary>Tells which screen is in front.</summary>
+static class Screens
+{
+    public static Screen Current =>
+        TheMenu.transitionScr is { callTransition: true } || Scenes.IsLoading ? Screen.Curtain
+        : Dropdown.AnyIsOpen ? Screen.Dropdown
+        : TheMenu.InMenuScene ? InMenu
+        : InRun;
+
+    static Menu TheMenu => Menu.sharedMenuAccess;
+
+    static bool OptionsAreOpen => World.Find<VolumeMenu>() is { open: true };
+
+    static Screen InMenu =>
+        OptionsAreOpen ? Screen.Options
+        : World.Find<LanguageChooser>() is not null ? Screen.Languages
+        : World.Find<ControlCredit>() is { controlMenu.On: true } ? Screen.Controls
+        : World.Find<ControlCredit>() is { creditMenu.On: true } ? Screen.Credits
+        : TheMenu.acomp.achievementsMenu is { IsActive: true } ? Screen.Achievements
+        : TheMenu.mapSelector is { IsActive: true } ? Screen.Maps
+        : World.Find<NewShopMover>() is { open: true } ? Screen.Shop
+        : World.Find<NewShopMover>() is { pullerOpen: true } ? Screen.StatsDrawer
+        : TheMenu.characterSelectMenu is { IsActive: true } ? Screen.Characters
+        : Screen.Title;
+
+    static Screen InRun =>
+        Stats.instance.finishedDamageReport ? Screen.Report
+        : Stats.instance.dead ? Screen.Dying
+        : OptionsAreOpen ? Screen.RunOptions
+        : TheMenu.menusToEscape is [.., { Name: "InfoBook" }] ? Screen.InfoBook
+        : Pause.gameIsPaused ? Screen.Pause
+        : BugBox.BugBoxActive ? Screen.BugBox
+        : Upgrade.CardsAreShowing ? Augments.instance.picked ? Screen.Cards : Screen.Augments
+        : DodgeTutorial.inProgress ? Screen.DodgeTutorial
+        : Spawner.instance.finishedRunText.On ? Screen.Victory
+        : Screen.Run;
+}
