@@ -1,7 +1,7 @@
 namespace Marrowclatch.Engine;
 
 /// <summary>The layers of the world's picture, back to front.</summary>
-public enum DrawLayer { Ground, Decals, Shadows, Pickups, Actors, Effects, EnemyShots, Overhead, Numbers, Overlay }
+public enum DrawLayer { Ground, Decals, Shadows, Pickups, Actors, Effects, Overhead, Numbers, Foreground, EnemyShots, Overlay }
 
 /// <summary>Something drawn in the world: by layer, then by order, and then what stands lower in front.</summary>
 public abstract class Renderer : Component, IColored

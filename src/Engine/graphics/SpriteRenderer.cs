@@ -28,7 +28,10 @@ public sealed class SpriteRenderer : Renderer, ISpriteHolder
     /// <summary>The colour of a line one pixel wide around the sprite's shape; clear for none.</summary>
     public Color Rim { get; set; }
 
-    /// <summary>Draws the rim with the shadows, so that a crowd has one line around it and none within.</summary>
+    /// <summary>
+    /// Draws the rim with the shadows, so that a crowd has one line around it and none within. A flashing sprite keeps
+    /// its own line, or neighbours would melt into one blot.
+    /// </summary>
     public bool RimBeneath { get; set; }
 
     /// <summary>The width of the oval shadow under the sprite's lower edge, before the entity's scale; 0 for none.</summary>
@@ -65,7 +68,7 @@ public sealed class SpriteRenderer : Renderer, ISpriteHolder
             return;
         }
 
-        if (!RimBeneath) DrawRim(batch, matrix);
+        if (!RimBeneath || Flash > 0) DrawRim(batch, matrix);
         DrawUnsunk(batch, sprite, matrix, Color, Ink, area);
         if (Flash > 0) DrawUnsunk(batch, sprite, matrix, FlashColor.WithAlpha(Flash * Color.A), Ink.Solid, area);
     }
@@ -80,6 +83,9 @@ public sealed class SpriteRenderer : Renderer, ISpriteHolder
         }
         if (RimBeneath) DrawRim(batch, Flipped(placement));
     }
+
+    internal void DrawOuterRim(QuadBatch batch, in Matrix3x2 placement, Color color) =>
+        DrawUnsunk(batch, Sprite!.Rim.Rim, Flipped(placement), color, Ink.Solid, AreaOf(Sprite).Grown(2 * Pixel));
 
     void DrawRim(QuadBatch batch, in Matrix3x2 matrix)
     {

@@ -6,18 +6,26 @@ public sealed class DamagePopup : Renderer
     const float UsualSize = 0.136f, VanishingSize = 0.05f;
     const float FirstSpeed = 0.005f;
     const float SwellEnd = 0.1f, HoldEnd = 0.26f;
+    const float Gap = 0.375f;
 
-    /// <summary>From text units to the world, so that at the usual size a font pixel is a world pixel.</summary>
-    const float TextScale = 1f / 64 / UsualSize;
+    /// <summary>The size that a usual number holds, at which its pixels are the world's.</summary>
+    const float HeldSize = 0.152f;
 
-    static readonly Rect Room = Rect.Around(Vector2.Zero, new Vector2(3));
-
-    public readonly TextLayout textMesh = new() { Effect = TextEffect.Outline };
+    public readonly Digits textMesh = new();
 
     /// <summary>The size below which it does not shrink until it vanishes.</summary>
     public float startSize = UsualSize;
 
     float size, timer, speed = FirstSpeed;
+
+    /// <summary>Runs its course unseen, because another number has its place.</summary>
+    public bool IsCrowdedOut { get; set; }
+
+    /// <summary>What it covers while it holds, with a gap so that two are not read as one.</summary>
+    public Rect Room => Rect.Around(Position, textMesh.Size * (startSize / UsualSize) + new Vector2(Gap, 0));
+
+    /// <summary>A number keeps its place until it has been read, unless a greater one wants it.</summary>
+    public bool HoldsAgainst(DamagePopup other) => timer <= HoldEnd && textMesh.Number >= other.textMesh.Number;
 
     protected override void OnStep()
     {
@@ -41,8 +49,8 @@ public sealed class DamagePopup : Renderer
         }
     }
 
-    protected override Rect Cover(in Matrix3x2 placement) => Placed(Room, placement);
+    protected override Rect Cover(in Matrix3x2 placement) => IsCrowdedOut ? Nowhere : Room;
 
     protected override void Draw(QuadBatch batch, in Matrix3x2 placement) =>
-        textMesh.Draw(batch, Matrix3x2.CreateScale(size * TextScale) * placement);
+        textMesh.Draw(batch, Matrix3x2.CreateScale(size / HeldSize) * placement);
 }

@@ -70,10 +70,6 @@ public sealed partial class Enemy
         var scatter = new Vector2(Dice.Effects.Real(-0.7f, 0.7f), Dice.Effects.Real(0.5f, 0.9f));
         var popup = hitcheck.GrabDamagePopup(Position + scatter);
         if (isCritical) popup.startSize = CriticalNumberSize;
-        popup.textMesh.Color = isCritical ? Color.Red : Color.White;
-        popup.textMesh.SetNumber(dealt);
-
-        // Or a hail of salt would bury the numbers that are worth reading.
-        popup.Order = BitOperations.Log2((uint)dealt);
+        hitcheck.Write(popup, dealt, isCritical ? Color.Red : Color.White);
     }
 }

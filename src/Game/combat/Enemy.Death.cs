@@ -19,6 +19,7 @@ public sealed partial class Enemy
         charger = false;
         augmentAccess.kills++;
         hitcheck.UseParticle(myPos);
+        hitcheck.Pops.Add(_spriteRenderer);
         menuAccess.soundSys_BugSquish.Request(kind.squishSounds);
         Kill();
 

@@ -9,9 +9,12 @@ public sealed class HitCheck : Component
 
     readonly Pool<HitParticle> parts = new(Bestiary.HitParticle, size: 0, Refill);
     readonly Pool<DamagePopup> damagePopups = new(Bestiary.DamageNumber, size: 0, Refill);
+    readonly List<DamagePopup> legible = [];
     float nextThud;
 
     public static HitCheck instance => World.Need<HitCheck>();
+
+    public required BugPops Pops { get; init; }
 
     /// <summary>Shows a hit. One that finds the pool dry refills it and is not shown.</summary>
     public void UseParticle(Vector2 pos)
@@ -31,6 +34,25 @@ public sealed class HitCheck : Component
         var popup = damagePopups.TryTake() ?? MultiPopup(Refill);
         (popup.Position, popup.Entity.Rotation, popup.Entity.On) = (pos, Dice.Effects.Real(-MostTilt, MostTilt), true);
         return popup;
+    }
+
+    /// <summary>Writes a number that was just grabbed. Of numbers that would knot together, only one is seen.</summary>
+    public void Write(DamagePopup popup, int number, Color color)
+    {
+        popup.textMesh.Color = color;
+        popup.textMesh.SetNumber(number);
+        popup.IsCrowdedOut = true;
+        var room = popup.Room;
+        if (!room.Overlaps(Camera.View)) return;
+
+        legible.RemoveAll(static other => other.IsCrowdedOut || !other.IsRunning);
+        foreach (var other in legible)
+        {
+            if (other.HoldsAgainst(popup) && other.Room.Overlaps(room)) return;
+        }
+        foreach (var other in legible) other.IsCrowdedOut = other.Room.Overlaps(room);
+        popup.IsCrowdedOut = false;
+        legible.Add(popup);
     }
 
     /// <summary>Adds one number to the pool.</summary>

@@ -49,7 +49,9 @@ public static class Armoury
     static GunLook AddLook(Entity gun, GunKind kind)
     {
         var look = gun.AddChild("Look");
-        look.Show(kind.HeldSprite, DrawLayer.Actors).SortsWithParent = true;
+        var held = look.Show(kind.HeldSprite, DrawLayer.Actors);
+        held.SortsWithParent = true;
+        look.Add(new Echo(held) { Order = 1 });
 
         var flash = kind.muzzle is { } muzzle ? look.AddChild("Muzzle Flash", muzzle, on: false) : null;
         flash?.Animate("fx_muzzle_flash", DrawLayer.Effects, FlashFps, FlipbookEnd.SwitchOff);

@@ -3,7 +3,7 @@ namespace Marrowclatch.Game;
 // The run's statistics with their counters, the waves, and the feedback of hits.
 public static partial class RunScene
 {
-    const float CounterSize = 60, CounterPitch = 76;
+    const float CounterSize = 40, CounterPitch = 72;
 
     static readonly Animation BannerEntry = new Animation("Banner", 0.45f).Eased().Scale((0, 0f), (0.3f, 1.15f), (0.45f, 1f));
 
@@ -18,13 +18,18 @@ public static partial class RunScene
         new Entity("Spawner").Add(new Spawner(EnemyDecider.Of(map)) { finishedRunText = AddSurvivalBanner(hud) });
         new Entity("Giants").Add(new GiantSchedule(map));
         Nests.AddTo(hud);
-        new Entity("HitCheck").Add<HitCheck>();
+        new Entity("HitCheck").Add(new HitCheck { Pops = new Entity("Bug Pops").Add<BugPops>() });
         new Entity("BloodHandler").Add<BloodHandler>();
         hud.AddBox("Pointers").ClickThrough().With(new DamageNpointer());
     }
 
-    static Label AddCounter(UiRect hud, string name, int row, Color color) => hud.AddLabel(name, "", CounterSize)
-        .Sized(420, CounterPitch).Docked(Anchor.TopRight, -40, -84 - row * CounterPitch).Aligned(TextAlign.Right).Tinted(color);
+    static Label AddCounter(UiRect hud, string name, int row, Color color) =>
+        AddHudPlate(hud, 240, CounterPitch - SlotGap).Docked(Anchor.TopRight, -24, -84 - row * CounterPitch)
+            .AddLabel(name, "", CounterSize).Sized(200, 56).Aligned(TextAlign.Left).Tinted(color);
+
+    /// <summary>What a readout stands on, so that it can be read over any ground and any crowd.</summary>
+    static Image AddHudPlate(UiRect parent, float width, float height) =>
+        parent.AddImage("Plate", "ui_hud_plate").Sized(width, height).ClickThrough();
 
     static Entity AddSurvivalBanner(UiRect hud)
     {

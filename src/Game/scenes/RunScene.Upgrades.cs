@@ -36,8 +36,8 @@ public static partial class RunScene
     static Entity[] AddSlotRow(UiRect hud, string name, int count, Vector2 corner, float side)
     {
         var row = hud.AddBox(name).ClickThrough();
-        return [.. Enumerable.Range(0, count).Select(i => row.AddImage("Slot", "ui_inset").Sized(side, side)
-            .Tinted(Color.White.WithAlpha(0.6f)).At(corner.X + side / 2 + i * (side + SlotGap), corner.Y - side / 2).Entity)];
+        return [.. Enumerable.Range(0, count).Select(i => row.AddImage("Slot", "ui_hud_plate").Sized(side, side)
+            .At(corner.X + side / 2 + i * (side + SlotGap), corner.Y - side / 2).Entity)];
     }
 
     static void AddSlotIcon(UiRect hud, string name, string key, float pixelSize) =>

@@ -16,6 +16,23 @@ public sealed class HitFeedbackTests : GameTest
     }
 
     [Fact]
+    public void Of_numbers_in_one_place_the_greatest_is_seen_until_it_has_been_read()
+    {
+        var (small, great, late, apart) = (Write(3), Write(40), Write(5), Write(1, aside: 3));
+        Assert.Equal([false, true, false, true], [small.IsInView, great.IsInView, late.IsInView, apart.IsInView]);
+
+        Seconds(0.3f);
+        Assert.Equal((true, false), (Write(2).IsInView, great.IsInView));
+
+        static DamagePopup Write(int number, float aside = 0)
+        {
+            var popup = HitCheck.instance.GrabDamagePopup(Camera.View.Centre + new Vector2(aside, 0));
+            HitCheck.instance.Write(popup, number, Color.White);
+            return popup;
+        }
+    }
+
+    [Fact]
     public void An_arrow_points_to_each_target_off_the_screen_while_time_runs()
     {
         var pointer = DamageNpointer.instance;

@@ -19,6 +19,20 @@ sealed class WeaponShots : Shots
         }
     }
 
+    public void PoppingBugs()
+    {
+        Wait(1);
+        ProvingGround.Enter();
+        var row = Enumerable.Range(0, 8).Select(place => ProvingGround.AddBug(new Vector2(10.5f - 3 * place, 4))).ToList();
+        Wait(0.5f);
+        foreach (var bug in row)
+        {
+            bug.health = 0;
+            Frames(3);
+        }
+        Snap("popping");
+    }
+
     /// <summary>In a crowd the first grenade may burst out of view, and bugs cover the thorns.</summary>
     public void BlastAndBrambles()
     {

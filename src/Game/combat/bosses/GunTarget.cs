@@ -68,10 +68,9 @@ public abstract class GunTarget : Component
 
     void ShowDamage()
     {
-        var number = HitCheck.instance.GrabDamagePopup(Position).textMesh;
-        number.Color = Color.White;
-        number.SetNumber(Maths.Round(previousHealth - health));
-        HitCheck.instance.UseParticle(Position);
+        var hits = HitCheck.instance;
+        hits.Write(hits.GrabDamagePopup(Position), Maths.Round(previousHealth - health), Color.White);
+        hits.UseParticle(Position);
         (previousHealth, bar.Value, bar.Enabled, look.Flash) = (health, health, true, FlashStrength);
     }
 }

@@ -16,6 +16,7 @@ public static class Cast
     const float RollLength = 0.45f, DeathLength = 1.6f;
     const float PickupRadius = 2.25f;
     const float BarWidth = 1.5f;
+    const float MarkerHeight = 1.6875f;
 
     public static IReadOnlyList<CastMember> Members => field ??= Table.Read("characters", row => new CastMember(
         row.Text("name"), row.Real("speed"), row.Real("health"), row.Real("regen"), row.Real("stamina"),
@@ -26,10 +27,12 @@ public static class Cast
     {
         (root.Tag, root.Layer) = (Tags.Player, Layers.Player);
         var look = root.Show($"{member.Name.ToLowerInvariant()}_idle", DrawLayer.Actors);
-        look.ShadowWidth = 1;
+        (look.ShadowWidth, look.Rim) = (1, Palette.Of('w'));
+        root.Add(new Echo(look));
         root.Add(new BoxCollider { Size = new Vector2(0.7f, 1), Offset = new Vector2(0, -0.25f) });
 
         var bars = root.AddChild("Canvas");
+        bars.AddChild("Marker", new Vector2(0, MarkerHeight)).Animate("fx_player_marker", DrawLayer.Foreground, IdleFps);
         var healthBar = bars.AddChild("Healthbar");
         var stamina = new WorldBar(BarWidth, height: -1.3125f) { Thickness = 4, Color = Palette.Of('Y') };
         root.Add(new Character
@@ -68,6 +71,7 @@ public static class Cast
         reach.Layer = Layers.PickupRadius;
         reach.Add(new PickerUpper(reach.Add(new CircleCollider { Radius = PickupRadius, IsTrigger = true })));
         root.Add<FadeOutController>();
+        foreach (var bar in bars.GetAllBelow<WorldBar>(includeInactive: true)) bar.Layer = DrawLayer.Foreground;
         Arsenal.Equip(root);
         Armoury.Equip(root);
     }

@@ -15,7 +15,8 @@ public static partial class RunScene
         var level = hud.AddLabel("Levels Text", "").Sized(600, 56).Docked(Anchor.Top, 0, -16).Translated("hud_level");
         bar.With(new XPBar(bar, level));
 
-        var clock = hud.AddLabel("Timer", "", size: 80).Sized(480, 100).Docked(Anchor.Top, 0, -84).Tagged(Tags.Timer);
+        var clock = AddHudPlate(hud, 312, 96).Docked(Anchor.Top, 0, -84)
+            .AddLabel("Timer", "", size: 60).Sized(288, 80).Tagged(Tags.Timer);
         clock.With(new UITimer(clock));
 
         hud.AddJoystick("Joystick").Docked(Anchor.BottomLeft, 140, 120).Tagged(Tags.Joystick);
