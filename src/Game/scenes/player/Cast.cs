@@ -16,7 +16,7 @@ public static class Cast
     const float RollLength = 0.45f, DeathLength = 1.6f;
     const float PickupRadius = 2.25f;
     const float BarWidth = 1.5f;
-    const float MarkerHeight = 1.6875f;
+    const float MarkerHeight = 1.5625f;
 
     public static IReadOnlyList<CastMember> Members => field ??= Table.Read("characters", row => new CastMember(
         row.Text("name"), row.Real("speed"), row.Real("health"), row.Real("regen"), row.Real("stamina"),
@@ -123,6 +123,7 @@ public static class Cast
         var overlay = root.AddChild(name, on: false);
         var look = overlay.Animate(sprite, DrawLayer.Actors, fps: 10);
         (look.SortsWithParent, look.Order, look.Color) = (true, 5, Color.Grey(1, 0.8f));
+        overlay.Add(new Echo(look) { Order = look.Order });
         return overlay;
     }
 }
