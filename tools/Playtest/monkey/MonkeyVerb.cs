@@ -12,6 +12,7 @@ sealed class MonkeyVerb(int seed, string dataFolder)
     readonly Random random = new(seed);
     readonly SortedSet<string> errors = new(StringComparer.Ordinal);
     readonly SortedSet<Screen> screens = [];
+    string? lastMuddle;
     int exceptions;
     double seconds;
 
@@ -86,6 +87,11 @@ sealed class MonkeyVerb(int seed, string dataFolder)
         GameHost.Frame(length);
         if (random.Next(FramesPerPicture) == 0) GameHost.Draw();
         seconds += length;
+
+        // A screen may take a frame to stop time.
+        var muddle = Screens.Muddle;
+        if (muddle is not null && muddle == lastMuddle) NoteFault(LogLevel.Error, muddle);
+        lastMuddle = muddle;
     }
 
     void NoteFault(LogLevel level, string message)

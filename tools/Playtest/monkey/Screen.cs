@@ -15,6 +15,22 @@ static class Screens
         : TheMenu.InMenuScene ? InMenu
         : InRun;
 
+    /// <summary>What is shown that never should be, if anything.</summary>
+    public static string? Muddle
+    {
+        get
+        {
+            if (TheMenu.InMenuScene || Current == Screen.Curtain) return null;
+
+            var (paused, cards, box, over) =
+                (Pause.gameIsPaused, Upgrade.CardsAreShowing, BugBox.BugBoxActive, Stats.instance.dead);
+            if (((bool[])[paused, cards, box, over]).Count(true) > 1)
+                return $"Two screens at once: pause {paused}, cards {cards}, bug box {box}, end of the run {over}";
+
+            return (paused || cards || box || over) && Clock.TimeScale > 0 ? $"Time runs on behind {Current}" : null;
+        }
+    }
+
     static Menu TheMenu => Menu.sharedMenuAccess;
 
     static bool OptionsAreOpen => World.Find<VolumeMenu>() is { open: true };
