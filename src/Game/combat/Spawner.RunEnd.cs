@@ -16,7 +16,7 @@ public sealed partial class Spawner
         if (!stop) Cheer();
 
         deathDelay += Clock.FrameTime;
-        if (deathDelay <= CheerLength) return;
+        if (deathDelay <= CheerLength || Stats.EndIsHeld) return;
 
         deathDelay = 0;
         Log.Guard("Error within first part of Run Completion!_", StopTheRun);

@@ -20,7 +20,7 @@ public sealed partial class Stats
 
     void DeathSequence()
     {
-        if (dead || scriptAccess.health > 0) return;
+        if (dead || scriptAccess.health > 0 || EndIsHeld) return;
 
         (Clock.TimeScale, dead) = (0, true);
         menuAccess.totalDeathNumber++;

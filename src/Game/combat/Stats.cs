@@ -15,6 +15,9 @@ public sealed partial class Stats : Component
 
     public static Stats instance => World.Need<Stats>();
 
+    /// <summary>A screen that opened in the run's very last frame is seen through before the run ends.</summary>
+    public static bool EndIsHeld => BugBox.BugBoxActive || Upgrade.CardsAreShowing || Pause.gameIsPaused;
+
     public int timercheck => UITimer.instance.minutes;
 
     public required Label deathTracker { get; init; }

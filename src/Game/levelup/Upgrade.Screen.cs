@@ -35,7 +35,7 @@ public sealed partial class Upgrade
 
     static bool RequestIsHeld =>
         World.Find<CameraController>() is { bossExists: true } || DodgeTutorial.inProgress
-        || Character.currentlyRunningLevelupPushback || BugBox.BugBoxActive;
+        || Character.currentlyRunningLevelupPushback || BugBox.BugBoxActive || Stats.instance.dead;
 
     static void Recount() => upgradesActive = World.AllTagged(Tags.Upgrade).Count;
 

@@ -71,6 +71,11 @@ public sealed partial class Menu
     {
         disableCharMenu = true;
         Log.Info("Go Back");
+        LetGoOfCharacterPanels();
+    }
+
+    void LetGoOfCharacterPanels()
+    {
         if (pickerUp) PullerUpper();
         menusToEscape.RemoveAll(panel => panel.IsInside(characterSelectMenu!));
     }
@@ -106,6 +111,8 @@ public sealed partial class Menu
         shopDrawer?.On = charAtPosCheck;
         if (!disableCharMenu || !counter.LocalPosition.IsAt(shellTextPosAway)) return;
 
+        // Once more, for whatever was opened during the slide.
+        LetGoOfCharacterPanels();
         disableCharMenu = screen.On = counter.On = false;
         Log.Info("closed A Menu");
         ReleaseNavigation();

@@ -19,6 +19,9 @@ public sealed partial class Menu
     /// <summary>Opens the selector, or starts the run at once while The Field is the only map.</summary>
     public void MapSelect()
     {
+        // The selector would stand over the title, and hand the controls back to a screen that has gone.
+        if (disableCharMenu) return;
+
         if (!unlockedWarehouse && !unlockedRiver)
         {
             StartOn(0);
