@@ -32,6 +32,9 @@ public sealed class Digits
     void DrawRow(QuadBatch batch, Sprite[] figures, in Matrix3x2 matrix, Color color, Ink ink)
     {
         for (int place = 0, rest = Number; place < count; place++, rest /= 10)
-            batch.Add(figures[rest % 10], Matrix3x2.CreateTranslation(((count - 1) / 2f - place) * Pitch, 0) * matrix, color, ink);
+        {
+            var shift = Matrix3x2.CreateTranslation(((count - 1) / 2f - place) * Pitch, 0);
+            batch.Add(figures[rest % 10], shift * matrix, color, ink);
+        }
     }
 }

@@ -29,6 +29,8 @@ public static class PassiveEffects
         root.Add(new ParticleEmitter
         {
             Frames = Sprites.Frames("fx_rage_ember"),
+            Layer = DrawLayer.Foreground,
+            Order = 2,
             Burst = 16,
             Rate = 30,
             Radius = 0.6f,
