@@ -3,9 +3,6 @@ namespace Marrowclatch.Game;
 /// <summary>What all auto-firing weapons share: the wait for their stats, and their period, count, size and volley.</summary>
 public abstract class WeaponController : Component
 {
-    /// <summary>Below this share weapons fire every frame, and what they leave on the field brings the game to a crawl.</summary>
-    const float LeastAugmentShare = 0.1f;
-
     protected WeaponsVariableHolder holder = null!;
 
     /// <summary>Seconds since the weapon last fired.</summary>
@@ -18,8 +15,7 @@ public abstract class WeaponController : Component
     public static float SizeBuff => Upgrade.Factor(Upgrade.instance.sizeEffect);
 
     /// <summary>What the cooldown buff and the augments make of a cooldown.</summary>
-    protected static float CooldownFactor =>
-        Upgrade.Factor(Upgrade.instance.cooldownEffect) * MathF.Max(LeastAugmentShare, 1 + Augments.instance.cooldown);
+    protected static float CooldownFactor => Upgrade.Factor(Upgrade.instance.cooldownEffect) * (1 + Augments.instance.cooldown);
 
     protected static int ExtraProjectiles => Math.Max(0, Maths.Round(Upgrade.instance.projectileAddEffect));
 

@@ -38,7 +38,7 @@ sealed class Monkey(Random random)
         while (Clock.RealNow < end)
         {
             if (random.Chance(wildness / 4)) device = PickDevice();
-            if (Screens.Current is Screen.Run or Screen.Victory or Screen.DodgeTutorial && Clock.TimeScale > 0) TemptFate();
+            if (Screens.Current.IsAFight() && Clock.TimeScale > 0) TemptFate();
             foreach (var wait in paws.Ordinary(device, Screens.Current, leaving: false))
             {
                 while (random.Chance(wildness / 2)) paws.Wild();
@@ -56,7 +56,7 @@ sealed class Monkey(Random random)
         {
             if (Clock.RealNow > end)
             {
-                Trap = $"{Screens.Current} by {device}, at time scale {Clock.TimeScale} with '{UiEvents.Selected?.Name}' selected";
+                Trap = $"{Screens.Current} by {device}; time scale {Clock.TimeScale}; selected: {UiEvents.Selected?.Name}";
                 yield break;
             }
 
@@ -71,12 +71,14 @@ sealed class Monkey(Random random)
     {
         var (player, clock) = (Character.instance, UITimer.instance);
         var omen = random.Chance(0.1) ? 0.4 : 0.015;
+        var later = LastSeconds * Math.Min(1, 2 * random.NextSingle());
         if (random.Chance(omen)) player.GoopUp((int)player.xpMaxCap * random.Next(1, 4));
         if (random.Chance(omen)) Pickups.BugBox.Spawn(player.Position);
-        if (random.Chance(omen / 2)) clock.Timer = Math.Max(clock.Timer, LastSeconds * Math.Min(1, 2 * random.NextSingle()));
+        if (random.Chance(omen / 2)) clock.Timer = Math.Max(clock.Timer, later);
         if (random.Chance(omen / 4)) player.health = 0;
         if (!random.Chance(Menu.sharedMenuAccess.dodgeRolled ? omen : 0.5)) return;
 
-        for (var i = 0; i < CrowdSize; i++) Spawner.instance.ForceSpawnEnemyAtPos(player.Position + 2 * Maths.Direction(random.Next(360)));
+        for (var i = 0; i < CrowdSize; i++)
+            Spawner.instance.ForceSpawnEnemyAtPos(player.Position + 2 * Maths.Direction(random.Next(360)));
     }
 }

@@ -21,7 +21,10 @@ sealed class MonkeyVerb(int seed, string dataFolder)
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1, Description = "Even seeds start from a full save" };
         var minutes = new Option<float>("--minutes") { DefaultValueFactory = _ => 10 };
         var picture = new Option<FileInfo>("--picture") { Description = "A PNG of the last frame goes here" };
-        var command = new Command("monkey", "Plays at random from the title on. The last line is JSON.") { seed, minutes, picture };
+        var command = new Command("monkey", "Plays at random from the title on. The last line is JSON.")
+        {
+            seed, minutes, picture,
+        };
         command.SetAction(given =>
         {
             var folder = Directory.CreateTempSubdirectory("marrowclatch-monkey-");

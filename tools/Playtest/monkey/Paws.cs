@@ -2,7 +2,7 @@ namespace Marrowclatch.Playtest;
 
 enum Device { Mouse, Keys, Pad, Touch }
 
-/// <summary>The monkey's moves. Each is a routine that feeds input, and yields the real seconds to wait before going on.</summary>
+/// <summary>The monkey's moves. Each feeds input, and yields the real seconds to wait before going on.</summary>
 sealed class Paws(Random random)
 {
     const float Instant = 0.01f;
@@ -15,7 +15,7 @@ sealed class Paws(Random random)
     /// <param name="leaving">The player wants to get away from it.</param>
     public IEnumerable<float> Ordinary(Device device, Screen screen, bool leaving)
     {
-        var fighting = screen is Screen.Run or Screen.DodgeTutorial or Screen.Victory;
+        var fighting = screen.IsAFight();
         if (fighting && !random.Chance(leaving ? 0.5 : 0.03)) return Fight(device);
 
         var backsOut = fighting || random.Chance(leaving ? 0.3 : 0.03);
@@ -115,7 +115,8 @@ sealed class Paws(Random random)
         var way = Tilt().Unit();
         if (device == Device.Touch)
         {
-            if (World.Find<Joystick>() is { } stick) Point(device, stick.Box.CanvasBounds.At(Anchor.Centre + way / 3), down: true);
+            if (World.Find<Joystick>() is { } stick)
+                Point(device, stick.Box.CanvasBounds.At(Anchor.Centre + way / 3), down: true);
         }
         else if (device == Device.Pad)
         {

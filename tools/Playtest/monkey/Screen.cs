@@ -31,6 +31,8 @@ static class Screens
         }
     }
 
+    public static bool IsAFight(this Screen screen) => screen is Screen.Run or Screen.DodgeTutorial or Screen.Victory;
+
     static Menu TheMenu => Menu.sharedMenuAccess;
 
     static bool OptionsAreOpen => World.Find<VolumeMenu>() is { open: true };

@@ -5,8 +5,11 @@ public sealed partial class Augments
 {
     public const int AugmentAmountToSelectFrom = 4;
 
-    /// <summary>No offer takes cooldowns, speed or health further down than this share: at -1 nothing is left.</summary>
+    /// <summary>No offer takes speed or health further down than this share: at -1 nothing is left.</summary>
     const float LowestShare = -0.99f;
+
+    /// <summary>Any faster, and weapons kill the bugs as they come in, until their loot brings the game to a crawl.</summary>
+    const float LowestCooldown = -0.75f;
 
     /// <summary>Kills by zaps count towards the next zaps: with one for every kill it took, the storm would never end.</summary>
     const int MostZaps = KillsPerZap - 1;
@@ -75,7 +78,7 @@ public sealed partial class Augments
     bool CanBeOffered(AugmentTileData augment) =>
         augment.variableToCheck?.IsOn(this) != true
         && zapEnemyAmount + augment[AugmentAmount.Zaps] <= MostZaps
-        && cooldown + augment[AugmentAmount.Cooldown] >= LowestShare
+        && cooldown + augment[AugmentAmount.Cooldown] >= LowestCooldown
         && moveSpeed + augment[AugmentAmount.MoveSpeed] >= LowestShare
         && addHPPerc + augment[AugmentAmount.HealthShare] >= LowestShare;
 }

@@ -95,6 +95,19 @@ public sealed class AugmentOfferTests : AugmentTest
     }
 
     [Fact]
+    public void No_offer_shortens_cooldowns_by_more_than_three_quarters()
+    {
+        var augments = Augments.instance;
+        augments.cooldown = -0.72f;
+        for (var offer = 0; offer < 100; offer++)
+        {
+            augments.spawned = false;
+            augments.SpawnAugs();
+            Assert.All(augments.Tiles, tile => Assert.True(tile.currentData[AugmentAmount.Cooldown] >= 0));
+        }
+    }
+
+    [Fact]
     public void The_totals_show_seconds_and_health_as_they_are_and_colour_gains_and_losses()
     {
         Take("gun_oil", "walking_stick", "dumbbell", "pot_lid", "pot_lid", "stink_sock", "stink_sock", "battery");
