@@ -53,13 +53,15 @@ public sealed partial class Stats
 
     static string Rounded(double number, int decimals) => Math.Round(number, decimals).ToString(CultureInfo.InvariantCulture);
 
+    static string Unit(string key) => $"<size=100> {LanguageHandler.Translate(key)}</size>";
+
     void ReadGunName()
     {
         Log.Info("Gun Name Start To Grab");
         var title = menuAccess.gunList[Math.Max(1, menuAccess.gunSelected) - 1].Name;
         Log.Info($"{World.Tagged(Tags.Gun)?.Name}___ part one");
         Log.Info($"{title}___ part two");
-        gunName = title + ": ";
+        gunName = LanguageHandler.Translate($"gun_{title}_title") + ": ";
     }
 
     void AddDamages() => damages.AddRange(Enum.GetValues<WeaponKey>().Where(IsActive).Select(weapon => (weapon, this[weapon])));
@@ -70,9 +72,10 @@ public sealed partial class Stats
     {
         var clock = UITimer.instance;
         report.ShowWeapons(damages);
-        report.gunDamage.Text = $"{gunName} - {TextShortener(damageControllableGun, smolDam: false)} dmg";
+        report.gunDamage.Text = $"{gunName} - {TextShortener(damageControllableGun, smolDam: false)} "
+            + LanguageHandler.Translate("report_damage");
         report.totalDamage.Text = TextShortener(damageTotal, smolDam: false);
-        report.timeSurvived.Text = $"{clock.minutes}<size=100> m</size>  {clock.seconds}<size=100> s</size>";
+        report.timeSurvived.Text = $"{clock.minutes}{Unit("report_minutes")}  {clock.seconds}{Unit("panel_second")}";
         report.levelAchieved.SetNumber(scriptAccess.level);
         report.shellsGathered.Text = $"{LanguageHandler.Translate("report_shells")} {scriptAccess.shellAmount}";
     }

@@ -20,19 +20,21 @@ public static class AchievementPanels
 
     public static readonly Template achievementPopup = new("Achievement Popup", root =>
     {
-        var card = root.Box.ClickThrough().AddImage("ObToMove", "ui_panel").Sized(1040, 216).At(0, PopupHidden.Y);
-        card.AddImage("icon", sprite: (Sprite?)null).Sized(MedalSide, MedalSide).At(-412, 0);
-        card.AddLabel("title", "", 50).Sized(800, 60).At(80, 44).Aligned(TextAlign.Left).Tinted(UiSkin.ChosenText);
-        card.AddLabel("description", "").Sized(800, 88).At(80, -32).Aligned(TextAlign.Left);
+        var card = root.Box.ClickThrough().AddImage("ObToMove", "ui_panel").Sized(880, 216).At(0, PopupHidden.Y);
+        card.AddImage("icon", sprite: (Sprite?)null).Sized(MedalSide, MedalSide).At(-336, 0);
+        card.AddLabel("title", "", 50).Sized(652, 60).At(78, 48).Aligned(TextAlign.Left).Tinted(UiSkin.ChosenText);
+        card.AddLabel("description", "").Sized(652, 96).At(78, -30).Aligned(TextAlign.Left);
         card.With(new Animator(PopupRise) { RealTime = true });
     });
 
     public static void AddMenu(Canvas canvas)
     {
         canvas.AddShade("BackingMenu");
-        var window = canvas.AddWindow("AchievementMenu", "menu_achievements", 1200, 1320).Hidden();
-        window.AddBox("backButtonBackground").AddCornerBack(clicked: null);
-        window.AddText("medals_hint", 1000, 120).At(0, -500).Tinted(Palette.Of('3'));
+        var window = canvas.AddBox("AchievementMenu").Sized(1140, 1240).Hidden();
+
+        // The medals fill the menu to its edges, so the frame and its ribbon stand further out.
+        window.AddWindow("backButtonBackground", "menu_achievements", 1204, 1296).At(0, 4).AddCornerBack(clicked: null);
+        window.AddText("medals_hint", 1000, 120).At(0, -480).Tinted(Palette.Of('3'));
     }
 
     /// <summary>The hidden panel at the menu's foot. Its children are placed from the middle of its lower edge.</summary>
@@ -44,12 +46,12 @@ public static class AchievementPanels
         var medalX = (height - width) / 2;
         panel.AddImage("icon", sprite: (Sprite?)null).Sized(MedalSide, MedalSide).At(medalX, height / 2);
         panel.AddLabel("title", "", TextSize).Sized(700, 52).Pivoted(Anchor.Top).At(0, height - Margin).Tinted(UiSkin.ChosenText);
-        panel.AddLabel("description", "", TextSize).Sized(820, 68).Pivoted(Anchor.TopLeft).At(medalX + 100, height - 65)
+        panel.AddLabel("description", "", TextSize).Sized(780, 68).Pivoted(Anchor.TopLeft).At(medalX + 100, height - 65)
             .Aligned(TextAlign.Left);
         panel.AddImage("bool", UiSkin.Checkbox).Sized(64, 64).At(width / 2 - height / 4, height / 2)
             .AddImage("Mark", UiSkin.Check);
-        panel.AddBar("progress", UiSkin.Accent).Sized(700, 84).At(0, 76);
-        panel.AddLabel("prog_text", "", TextSize).At(0, 78);
+        panel.AddBar("progress", UiSkin.Accent).Sized(700, 84).At(0, 68);
+        panel.AddLabel("prog_text", "", TextSize).At(0, 70);
         return panel.Entity;
     }
 }

@@ -31,6 +31,7 @@ public static class BugBoxArt
         var crank = new Crank(ball, handle);
         ball.Clicked += crank.Ball;
 
+        var tray = machine.AddImage("Tray", "ui_panel", Pixel).Sized(1860, 1020).At(0, -72).Hidden();
         var confetti = AddConfetti(machine);
         var cards = machine.AddBox("Cards");
 
@@ -48,6 +49,7 @@ public static class BugBoxArt
             pullText = AddPrompt(cabinet, "bugbox_pull", hintAt: new(CrankX + 192, 0), hintTurn: 0),
             luckText = AddDisplayText(cabinet, "bugbox_luck").Entity,
             continueButton = leave,
+            prizeTray = tray.Entity,
             cardHolder = cards.Entity,
             ambience = root.AddChild("Reels Sound").Add(new AudioSource { Loop = true }).With(new AudioController()),
         }).turnOffDaMachine;

@@ -25,6 +25,7 @@ public static partial class RunScene
     {
         var x = (index - (Augments.AugmentAmountToSelectFrom - 1) / 2f) * AugmentSpacing;
         var tile = canvas.AddBox($"Augment {index}").Sized(AugmentTileSize, AugmentTileSize).At(x, Augments.startDist).Hidden();
+        var plate = tile.AddImage("Plate", "ui_panel_small").Sized(AugmentSpacing - 48, 128).At(0, -204).ClickThrough();
         tile.AddImage("AugmentShadow", "ui_augment_common", pixelSize: 8).At(8, -16).Tinted(Color.Black.WithAlpha(0.45f));
         var frame = tile.AddImage("Frame", "ui_augment_common", pixelSize: 8);
         var button = tile.Entity.Add(new Button { Face = frame });
@@ -33,7 +34,7 @@ public static partial class RunScene
             buttonNum = index,
             button = button,
             Picture = tile.AddImage("Picture", AugmentTileData.All[index].augmentDisplaySprite, pixelSize: 8),
-            Title = tile.AddLabel("Name", "").Sized(AugmentSpacing - 32, 96).Aligned(TextAlign.Top).At(0, -216),
+            Title = plate.AddLabel("Name", "").Sized(AugmentSpacing - 84, 92),
         });
         tile.With(new Tracker { startSize = Vector2.One });
         button.Clicked += augmentButton.AddAdjustments;
@@ -59,7 +60,7 @@ public static partial class RunScene
         // With this pivot, the panel's place on screen leaves it just inside the right edge.
         panel.Docked(Anchor.Right).Pivoted(new Vector2(142f / 520, 0.5f));
         panel.Box.AnchoredPosition = AugmentStatShowController.OffScreen;
-        panel.AddText("augment_totals", 460, 64, size: 50).Docked(Anchor.Top, 0, -28);
+        panel.AddText("augment_totals", 460, 64, size: 50).Docked(Anchor.Top, 0, -28).Tinted(UiSkin.ChosenText);
         var text = panel.AddLabel("Totals", "").Sized(464, 876).Aligned(TextAlign.Left).Docked(Anchor.Bottom, 0, 28);
         text.Wrap = false;
         panel.With(new AugmentStatShowController { statTextbox = text });

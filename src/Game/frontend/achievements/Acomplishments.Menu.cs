@@ -79,6 +79,7 @@ public sealed partial class Acomplishments
         var x = spacingPerRow * (column - (achPerColumn - 1) / 2f);
         var y = panel.Height / 2 - AchievementPanels.Margin - Side - spacingPerRow * row;
 
+        panel.AddImage("Case", "ui_medal_case").At(x, y).ClickThrough();
         var image = panel.AddImage($"{record.title} Achievement Button", record.CurrentIcon).Sized(Side, Side).At(x, y);
         image.AsButton(() => CheckAchievement(record)).Clicking().Lively(small: true);
         images.Add(image);

@@ -37,9 +37,7 @@ public sealed partial class OptionsMenu : Component
         tabObMains = [.. selectablesSortedByTab.Select(tab => tab.Button), back];
         UiLayout.LinkColumn([.. tabObMains]);
 
-        var settingsheader = this.AddImage("Settings Header", "ui_ribbon").Sized(optionMain.Width - 2 * Margin, HeaderHeight);
-        settingsheader.AddText("options_title", optionMain.Width / 2, HeaderHeight - 3 * Margin, HeaderFontSize).At(0, Margin);
-        settingsheader.Docked(Anchor.Top, 0, -Margin);
+        AddHeader();
         PlaceRows();
         ActiveTabs(0);
     }
@@ -57,6 +55,16 @@ public sealed partial class OptionsMenu : Component
     // The language may have changed since the panel was last seen.
     protected override void OnSwitchOn() => PlaceRows();
 
+    void AddHeader()
+    {
+        var settingsheader = this.AddImage("Settings Header", "ui_option_board", OptionsPanel.Pixel)
+            .Sized(optionMain.Width - 2 * Margin, HeaderHeight);
+        settingsheader.AddImage("Tools", "ui_option_tools", OptionsPanel.Pixel).Docked(Anchor.Left, 2 * Margin);
+        settingsheader.AddImage("Gears", "ui_option_gears", OptionsPanel.Pixel).Docked(Anchor.Right, -2 * Margin);
+        settingsheader.AddText("options_title", optionMain.Width / 2, HeaderHeight - 3 * Margin, HeaderFontSize).At(0, Margin);
+        settingsheader.Docked(Anchor.Top, 0, -Margin);
+    }
+
     void AddTab(string name, IEnumerable<Setting> settings)
     {
         var index = selectablesSortedByTab.Count;
@@ -67,8 +75,8 @@ public sealed partial class OptionsMenu : Component
         button.Caption!.Effect = TextEffect.None;
 
         var view = this.AddFill($"{name} View", Color.Clear).Inset(TabWidth + 2 * Margin, top, Margin, Margin).Masked();
-        var scrollbar = this.AddScrollbar($"{name} Scrollbar", ScrollbarAdjust).Sized(ScrollbarWidth, optionMain.Height)
-            .At(optionMain.Width / 2 + ScrollbarWidth + Margin, 0);
+        var scrollbar = this.AddScrollbar($"{name} Scrollbar", ScrollbarAdjust)
+            .Sized(ScrollbarWidth, optionMain.Height - 2 * Margin).At(optionMain.Width / 2 + ScrollbarWidth + Margin, 0);
         var tab = new Tab(button, view.AddBox($"{name} Scrollable"), scrollbar);
         view.With(tab);
         selectablesSortedByTab.Add(tab);
@@ -79,7 +87,7 @@ public sealed partial class OptionsMenu : Component
 
     Button AddTabButton(string name, string tab, Action clicked, string sprite)
     {
-        var button = this.AddImage(name, sprite).Sized(TabWidth, TabHeight).AsButton(clicked);
+        var button = this.AddImage(name, sprite, OptionsPanel.Pixel).Sized(TabWidth, TabHeight).AsButton(clicked);
         button.AddText($"options_{tab}", TabWidth - 2 * Margin, TabHeight - Margin, TabFontSize).At(0, 2).Wrap = false;
         return button;
     }

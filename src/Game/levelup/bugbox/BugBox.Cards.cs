@@ -16,6 +16,9 @@ public sealed partial class BugBox
 
     public required Entity cardHolder { get; init; }
 
+    /// <summary>A plain board behind the cards, which would be lost against the reels and bulbs.</summary>
+    public required Entity prizeTray { get; init; }
+
     Achievements SpawnCard(CardTemplate prize)
     {
         var card = prize.Spawn(new Vector2(cardPosPart1[0].X, CardStartY), cardHolder);

@@ -20,9 +20,7 @@ public static class InfoBookArt
         Button[] tabs = [.. pages.Select(page => AddTab(tabRow, page.Key, AddPage(window, [.. page])))];
         tabRow.InRow(Gap);
 
-        var exit = window.AddImage("Close", "ui_close", 2 * Image.UsualPixelSize).Docked(Anchor.TopRight, 24, 24)
-            .AsButton(close).Clicking();
-        UiLayout.LinkRow([.. tabs, exit]);
+        UiLayout.LinkRow([window.AddCornerBack(close), .. tabs]);
     }
 
     static Button AddTab(UiRect row, string key, UiRect page) =>

@@ -17,8 +17,9 @@ public static partial class RunScene
 
         AddDodgeTutorial(hud);
 
-        var ribbon = hud.AddImage("Death Banner", "ui_ribbon").Sized(880, 128).At(0, 300).ClickThrough();
-        ribbon.AddText("death_banner", 740, 84, Widgets.HeadingSize).At(0, 8);
+        var ribbon = hud.AddImage("Death Banner", "ui_ribbon", pixelSize: 8).Sized(1440, 240).At(0, 380).ClickThrough();
+        ribbon.AddText("death_banner", 920, 150, 2 * Widgets.HeadingSize).At(0, 16);
+        foreach (var side in (int[])[-1, 1]) ribbon.AddLabel("Skull", "<sprite=1>", 2 * Widgets.HeadingSize).At(side * 540, 16);
         ribbon.With(new Animator(new Animation("Pop", 0.3f).Scale((0, 0), (0.2f, 1.15f), (0.3f, 1))) { RealTime = true });
         new Entity("Death").Add(new Death(ribbon.Hidden().Entity));
     }
@@ -30,7 +31,7 @@ public static partial class RunScene
         {
             var row = sheet.AddBox(key).Sized(HintsWidth, HintRowHeight);
             row.AddImage("Picture", picture).At(-130, 0);
-            row.AddText(key, 250, 100, size: 50).Aligned(TextAlign.Left).At(95, 0);
+            row.AddText(key, 260, 100).Aligned(TextAlign.Left).At(95, 0);
         }
         return sheet.InColumn(gap: 0).Hidden().Entity;
     }

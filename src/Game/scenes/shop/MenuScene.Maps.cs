@@ -4,7 +4,7 @@ namespace Marrowclatch.Game;
 public static partial class MenuScene
 {
     const float MapPitch = 580, MapListTop = 572;
-    const float LevelColumn = -656;
+    const float GaugeColumn = -864, LevelColumn = -656;
 
     /// <summary>Each map's picture, which is also the key of its name, and the key of what unlocks it.</summary>
     static readonly (string Key, string? Feat)[] Postcards =
@@ -67,12 +67,17 @@ public static partial class MenuScene
         selector.AddImage("Panel", "ui_panel").Sized(744, 1288).At(-860, -64);
         selector.AddRibbon("map_infestation", 600).At(-780, 628);
         for (var i = 0; i < Menu.MaxInfectionLevel; i++)
-            selector.AddImage("Socket", "badge_socket").Entity.LocalPosition = Menu.BadgePlace(i);
-        selector.AddText("map_next_level", 272, 300).At(LevelColumn, -520).Tinted(Palette.Of('3'));
+        {
+            var socket = selector.AddImage("Socket", "badge_socket");
+            socket.AddLabel("Mark", "?", Widgets.HeadingSize).Tinted(Palette.Of('2')).Effect = TextEffect.None;
+            socket.Entity.LocalPosition = Menu.BadgePlace(i);
+        }
+        selector.AddText("map_next_level", 272, 300).At(LevelColumn, -520).Tinted(Palette.Of('4'));
 
-        var bar = selector.AddBox("InfestationLevelBar").At(-864, -60);
+        selector.AddImage("Idle Gauge", "badge_gauge").At(GaugeColumn, -60).Tinted(Color.Grey(0.6f));
+        var bar = selector.AddBox("InfestationLevelBar").At(GaugeColumn, -60);
         menu.infectionLevelBar = bar.AddImage("InfestationLevelBarOverlay", "badge_gauge");
-        menu.levelLock = selector.AddImage("Level Lock", "ui_lock", pixelSize: 12).At(LevelColumn - 60, -60).Entity;
+        menu.levelLock = selector.AddImage("Level Lock", "ui_lock", pixelSize: 12).At(LevelColumn, -60).Entity;
         menu.infectionText = selector.AddLabel("InfectionText", "", 200).At(LevelColumn, -60);
         menu.levelControls =
         [
