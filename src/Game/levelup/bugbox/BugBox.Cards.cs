@@ -29,6 +29,7 @@ public sealed partial class BugBox
     void MoveCards(float dt)
     {
         if (arrived) timeBeforeRot -= dt;
+        prizeTray.On = -timeBeforeRot >= spawnedCards.Count * TurnStagger;
 
         for (var i = 0; i < spawnedCards.Count; i++)
         {

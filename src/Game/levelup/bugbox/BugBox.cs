@@ -114,7 +114,7 @@ public sealed partial class BugBox : Component
         ambience.Stop();
         menuAccess.soundEffects.PlayOnce(Sounds.Get("bugbox_win"));
         lights.Feel(BugBoxMood.Overjoyed);
-        continueButton.Entity.On = prizeTray.On = true;
+        continueButton.Entity.On = true;
         continueButton.Select();
         ApplyResults();
     }
