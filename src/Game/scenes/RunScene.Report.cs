@@ -16,7 +16,7 @@ public static partial class RunScene
         var window = screen.AddWindow("Window", "report_title", 2240, 1240);
         screen.With(new Animator(ReportEntry) { RealTime = true });
         window.AddMenuButton("BackToMenuButton", "report_back", "ui_icon_back", () => Stats.instance.BackToMenu(), "ui_button_go")
-            .Docked(Anchor.BottomRight, -64, 48);
+            .At(776, -514);
 
         var figures = window.AddImage("Figures", "ui_inset").Sized(704, 952).Docked(Anchor.TopLeft, 64, -104);
         var hero = menu.characters[Math.Max(0, menu.characterselected)].Name.ToLowerInvariant();
