@@ -71,7 +71,8 @@ sealed class Paws(Random random)
 
     Vector2 PlaceOfAControl(bool backsOut)
     {
-        var controls = World.FindAll<Selectable>().Where(control => control.IsUsable)
+        // Not only the usable ones: under a finger, an augment is switched on by a first tap.
+        var controls = World.FindAll<Selectable>().Where(control => control.Interactable)
             .Select(control => (Control: control, Place: control.Box.CanvasBounds.Centre))
             .Where(it => Canvas.Area.Contains(it.Place) && Canvas.GraphicAt(it.Place)?.Entity.IsInside(it.Control.Entity) == true)
             .ToArray();
