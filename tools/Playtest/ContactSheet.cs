@@ -21,7 +21,8 @@ static class ContactSheet
         {
             var stripWidth = recipe.FrameCount * (recipe.Width + 1);
             var fitting = Math.Clamp((PageWidth - Gap) / stripWidth, 1, zoom);
-            var (width, height) = (Math.Max(stripWidth * fitting, recipe.Name.Length * LetterWidth), recipe.Height * fitting + LabelHeight);
+            var width = Math.Max(stripWidth * fitting, recipe.Name.Length * LetterWidth);
+            var height = recipe.Height * fitting + LabelHeight;
             if (x + width > PageWidth && x > Gap) (x, y) = (Gap, bottom + Gap);
             if (y + height > PageHeight && y > Gap)
             {
@@ -59,7 +60,8 @@ static class ContactSheet
         for (var i = 0; i < quads.Count; i++)
         {
             var (topLeft, bottomRight) = (quads.Vertices[4 * i + 3], quads.Vertices[4 * i + 1]);
-            Stamp(page, Atlas.Image, new Rect(topLeft.Texel, bottomRight.Texel), left + (int)topLeft.Position.X, top - (int)topLeft.Position.Y, LabelZoom);
+            var texels = new Rect(topLeft.Texel, bottomRight.Texel);
+            Stamp(page, Atlas.Image, texels, left + (int)topLeft.Position.X, top - (int)topLeft.Position.Y, LabelZoom);
         }
     }
 

@@ -15,4 +15,5 @@ root.Add(PhysicsBenchVerb.Create());
 root.Add(SoundsVerb.Create());
 root.Add(ChecksVerb.Create());
 root.Add(DrawBenchVerb.Create());
+root.Add(PacingVerb.Create());
 return root.Parse(args).Invoke();

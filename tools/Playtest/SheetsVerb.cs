@@ -8,12 +8,13 @@ static class SheetsVerb
     public static Command Create()
     {
         var folder = new Argument<DirectoryInfo>("dir");
-        var only = new Option<string>("--only") { Description = "Only files whose name starts so.", DefaultValueFactory = _ => "" };
-        var ground = new Option<string>("--ground") { Description = "The palette symbol to show them on.", DefaultValueFactory = _ => "H" };
+        var only = new Option<string>("--only") { Description = "A prefix of file names.", DefaultValueFactory = _ => "" };
+        var ground = new Option<string>("--ground") { Description = "A palette symbol.", DefaultValueFactory = _ => "H" };
         var zoom = new Option<int>("--zoom") { DefaultValueFactory = _ => 4 };
         var command = new Command("sheets", "Draws contact sheets of all sprites.") { folder, only, ground, zoom };
         command.SetAction(given => Write(
-            given.GetRequiredValue(folder), given.GetRequiredValue(only), Palette.Of(given.GetRequiredValue(ground)[0]), given.GetValue(zoom)));
+            given.GetRequiredValue(folder), given.GetRequiredValue(only),
+            Palette.Of(given.GetRequiredValue(ground)[0]), given.GetValue(zoom)));
         return command;
     }
 

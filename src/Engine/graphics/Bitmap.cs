@@ -1,6 +1,6 @@
 namespace Marrowclatch.Engine;
 
-/// <summary>Pixels as <see cref="Color.Packed"/>, top row first. Outside its edges it reads as clear and ignores writes.</summary>
+/// <summary>Pixels as <see cref="Color.Packed"/>, top row first. Beyond its edges it is clear and stays so.</summary>
 public sealed class Bitmap(int width, int height)
 {
     public int Width => width;

@@ -42,9 +42,6 @@ public sealed class Camera : Component
 
     public static Vector2 ViewToWorld(Vector2 share) => View.Min + share * DrawList.ViewSize;
 
-    /// <summary>To the window's pixels, counted from its lower left.</summary>
-    public static Vector2 WorldToScreen(Vector2 point) => Display.PictureOrigin + WorldToView(point) * Display.PictureSize;
-
     public static Vector2 ScreenToWorld(Vector2 pixel) => ViewToWorld((pixel - Display.PictureOrigin) / Display.PictureSize);
 
     public static Vector2 WorldToCanvas(Vector2 point) => (point - View.Centre) / DrawList.ViewSize * DrawList.CanvasSize;

@@ -25,7 +25,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     {
         color = default;
         text = text.TrimStart('#');
-        if (text.Length is not (6 or 8) || !uint.TryParse(text, NumberStyles.AllowHexSpecifier, null, out var digits)) return false;
+        if (text.Length is not (6 or 8)) return false;
+        if (!uint.TryParse(text, NumberStyles.AllowHexSpecifier, null, out var digits)) return false;
 
         color = Unpack(System.Buffers.Binary.BinaryPrimitives.ReverseEndianness(text.Length == 6 ? digits << 8 | 255 : digits));
         return true;

@@ -6,7 +6,8 @@ public static class Sprites
     static readonly Dictionary<string, Sprite[]> Packed = [];
 
     static SpriteBook Book => field ??= new(
-        ContentFiles.In("sprites").Where(path => path.EndsWith(SpriteBook.Extension, StringComparison.Ordinal)).Select(ContentFiles.Lines));
+        ContentFiles.In("sprites").Where(path => path.EndsWith(SpriteBook.Extension, StringComparison.Ordinal))
+            .Select(ContentFiles.Lines));
 
     /// <summary>A sprite, or the first of its frames.</summary>
     public static Sprite Get(string name) => Frames(name)[0];

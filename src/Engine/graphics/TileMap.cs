@@ -73,8 +73,6 @@ public sealed class TileMap : Renderer
         return (Maths.Floor(cells.X), Maths.Floor(cells.Y));
     }
 
-    public Vector2 CentreOf((int X, int Y) cell) => Position + FromOrigin(cell.X, cell.Y);
-
     public Tile? TileAt(Vector2 point) => this[CellAt(point)];
 
     protected internal override Rect Cover(in Matrix3x2 placement) => tiles.Count > 0 ? Camera.DrawnView : Nowhere;

@@ -108,5 +108,6 @@ public sealed partial class Entity
     }
 
     /// <summary>A scale of 0 is harmless: it leaves that axis as it is.</summary>
-    static Vector2 Divide(Vector2 value, Vector2 by) => new(by.X == 0 ? value.X : value.X / by.X, by.Y == 0 ? value.Y : value.Y / by.Y);
+    static Vector2 Divide(Vector2 value, Vector2 by) =>
+        new(by.X == 0 ? value.X : value.X / by.X, by.Y == 0 ? value.Y : value.Y / by.Y);
 }

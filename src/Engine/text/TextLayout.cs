@@ -56,8 +56,6 @@ public sealed partial class TextLayout
     /// <summary>Whether the text, as it is set, is wider or taller than its box.</summary>
     public bool Overflows => !Refreshed().FitsBox;
 
-    public int LineCount => Refreshed().lines.Count;
-
     /// <summary>Without the tags. Changes made to them last until <see cref="Rebuild"/> or any change of the layout.</summary>
     public Span<TextCharacter> Characters => CollectionsMarshal.AsSpan(Refreshed().characters);
 

@@ -75,8 +75,6 @@ public sealed partial class Menu
     readonly ShopStat[] shopStats = [.. Enum.GetValues<ShopStatType>().Select(type => new ShopStat(type))];
     readonly bool[] achievementFlags = new bool[AchievementFlagNames.Length];
 
-    public IReadOnlyList<ShopStat> ShopStats => shopStats;
-
     public float SpeedAdd => Shop(ShopStatType.Speed).Bonus;
     public float MaxHPAdd => Shop(ShopStatType.MaxHP).Bonus;
     public float HPRegAdd => Shop(ShopStatType.HPReg).Bonus;

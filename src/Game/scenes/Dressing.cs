@@ -10,7 +10,8 @@ public static class Dressing
     public static SpriteRenderer ShowAny(this Entity entity, string sprite, DrawLayer layer) =>
         entity.Add(new SpriteRenderer { Sprite = Dice.Effects.Pick(Sprites.Frames(sprite)), Layer = layer });
 
-    public static SpriteRenderer Animate(this Entity entity, string sprite, DrawLayer layer, float fps, FlipbookEnd end = FlipbookEnd.Loop)
+    public static SpriteRenderer Animate(
+        this Entity entity, string sprite, DrawLayer layer, float fps, FlipbookEnd end = FlipbookEnd.Loop)
     {
         var renderer = entity.Show(sprite, layer);
         entity.Add(new Flipbook { Frames = Sprites.Frames(sprite), Fps = fps, End = end });

@@ -11,7 +11,7 @@ public static class Pickups
     public static readonly Template BossGoop = new("Boss Goop", root =>
     {
         Rare(root, Tags.BossGoop, "pickup_boss_goop");
-        root.Add(new FloorCollectibles { GoopAmount = 50 });
+        root.Add(new FloorCollectibles { GoopAmount = 400 });
     });
 
     public static readonly Template SegmentGoop = Loot("Segment Goop", "pickup_boss_goop", goop: 8);

@@ -32,7 +32,7 @@ public sealed class ShopTests : MenuScreenTest
             .Count(it => it.Sprite == Sprites.Frames("shop_nugget")[1]);
         Assert.Equal((13, 2, 1), (TheMenu.shellCount, TheMenu.upgradeCount, lit));
         StartRun();
-        Assert.Equal(110, Character.instance.maxHealth, tolerance: 0.01f);
+        Assert.Equal(100 * (1 + ShopItem.All[0].addAmount), Character.instance.maxHealth, tolerance: 0.01f);
     }
 
     [Theory]

@@ -92,7 +92,8 @@ public sealed class MapTests : GameTest
 
         // Glyphs, rims and shadows are added during play.
         const int Spare = 500;
-        Assert.InRange(Atlas.WrittenAreas.Where(area => area.Min.X < Atlas.ArtWidth).Max(area => area.Max.Y), 0, Atlas.Height - Spare);
+        var used = Atlas.WrittenAreas.Where(area => area.Min.X < Atlas.ArtWidth).Max(area => area.Max.Y);
+        Assert.InRange(used, 0, Atlas.Height - Spare);
     }
 
     [Fact]

@@ -74,12 +74,14 @@ static class RunVerb
     {
         var (stats, clock, player) = (Stats.instance, UITimer.instance, Character.instance);
         var (peakEnemies, peakObjects, stoodStill) = (0, 0, 0f);
+        var firstLevelUp = 0.0;
         while (!stats.finishedDamageReport && clock.Timer < lastSecond && stoodStill < Patience)
         {
             var (minute, before) = (clock.minutes, clock.Timer);
             run.PrepareFrame();
             GameHost.Frame(frameLength);
             stoodStill = clock.Timer == before ? stoodStill + frameLength : 0;
+            if (player.level == 1) firstLevelUp = clock.Timer;
             peakEnemies = Math.Max(peakEnemies, Spawner.instance.currentenemies.Count);
             peakObjects = Math.Max(peakObjects, World.EntityCount);
             if (clock.minutes == minute) continue;
@@ -97,8 +99,11 @@ static class RunVerb
             outcome = !stats.dead ? "stopped" : player.health <= 0 ? "died" : "survived",
             seconds = Math.Round(clock.Timer, 2),
             player.level,
+            firstLevelUp = Math.Round(firstLevelUp, 2),
             kills = stats.deaths,
             shells = (int)player.shellAmount,
+            Menu.sharedMenuAccess.burgersEaten,
+            Menu.sharedMenuAccess.stepsTaken,
             damage,
             bosses = run.Bosses.Fights,
             run.Bosses.boxesOpened,

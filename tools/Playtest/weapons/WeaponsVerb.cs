@@ -2,38 +2,57 @@ using System.CommandLine;
 
 namespace Marrowclatch.Playtest;
 
-/// <summary>Measures each weapon alone against the crowd of the <see cref="ProvingGround"/>.</summary>
+/// <summary>Measures each weapon alone: against the crowd of the <see cref="ProvingGround"/>, or on the move.</summary>
 static class WeaponsVerb
 {
     const int English = 1;
-    const float TrialLength = 60;
+    const float TrialLength = 60, Glance = 0.1f;
+
+    /// <summary>For each level, a minute without a boss in which a weapon is likely to have it.</summary>
+    static readonly int[] UsualMinutes = [1, 2, 3, 5, 7, 10];
 
     public static Command Create()
     {
         var keys = new Argument<WeaponKey[]>("KEY") { Description = "The weapons to measure; all when none is named" };
-        var command = new Command("weapons", "Prints each weapon's damage a second at levels 0 to 5.") { keys };
-        command.SetAction(given => Run(given.GetValue(keys) is { Length: > 0 } named ? named : Enum.GetValues<WeaponKey>()));
+        var kiting = new Option<bool>("--kiting") { Description = "Runs from real waves, where close weapons find less to hit" };
+        var command = new Command("weapons", "Prints each weapon's damage a second at levels 0 to 5.") { keys, kiting };
+        command.SetAction(given =>
+            Run(given.GetValue(keys) is { Length: > 0 } named ? named : Enum.GetValues<WeaponKey>(), given.GetValue(kiting)));
         return command;
     }
 
-    static void Run(WeaponKey[] keys)
+    static void Run(WeaponKey[] keys, bool kiting)
     {
         foreach (var key in keys)
         {
-            var levels = Enumerable.Range(0, CardLevelHandler.LevelCount).Select(level => $"{Measure(key, level),6:0}");
+            var levels = Enumerable.Range(0, CardLevelHandler.LevelCount).Select(level => $"{Measure(key, level, kiting),6:0}");
             Console.WriteLine($"{key,-16}{string.Concat(levels)}");
         }
     }
 
-    static float Measure(WeaponKey key, int level)
+    static float Measure(WeaponKey key, int level, bool kiting)
     {
         using var sitting = new Sitting(English, save: (_, _) => { });
         sitting.Boot();
         ProvingGround.Play(1);
-        ProvingGround.Enter().AddCrowd();
+        var ground = ProvingGround.Enter();
+        if (!kiting) ground.AddCrowd();
         Upgrade.instance.Give(key, level);
-        ProvingGround.Play(TrialLength);
+        if (kiting) Kite(UsualMinutes[level]);
+        else ProvingGround.Play(TrialLength);
         foreach (var fault in sitting.Faults.Distinct()) Console.Error.WriteLine($"{key}: {fault}");
         return Stats.instance[key] / TrialLength;
+    }
+
+    /// <summary>The bot plays one minute of the waves, without level-ups.</summary>
+    static void Kite(int minute)
+    {
+        (UITimer.instance.Timer, Spawner.instance.FixedAmount, Character.instance.xpMaxCap) = (60 * minute, null, float.MaxValue);
+        var bot = new Bot(BotStyle.Kite);
+        for (var i = Maths.Round(TrialLength / Glance); i > 0; i--)
+        {
+            bot.Play();
+            ProvingGround.Play(Glance);
+        }
     }
 }

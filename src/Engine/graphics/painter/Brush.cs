@@ -16,7 +16,7 @@ sealed class Brush(Sketch sketch, Command command, Shape shape, int lineInSprite
 
     public void Fill()
     {
-        if (ramp.Length > Bands.Length && fade == "") throw command.Line.Error($"a lit form takes at most {Bands.Length} colours");
+        if (ramp.Length > Bands.Length && fade == "") throw command.Line.Error($"a lit form has up to {Bands.Length} colours");
 
         var area = shape.Bounds.Grown(1);
         if (!sketch.Wraps) area = area.Intersect(new Rect(Vector2.Zero, new Vector2(sketch.Width, sketch.Height)));
@@ -74,7 +74,8 @@ sealed class Brush(Sketch sketch, Command command, Shape shape, int lineInSprite
     {
         var (right, down) = (new Vector2(0.6f, 0), new Vector2(0, 0.6f));
         var outward = new Vector2(
-            shape.Depth(point - right) - shape.Depth(point + right), shape.Depth(point - down) - shape.Depth(point + down)).Unit();
+            shape.Depth(point - right) - shape.Depth(point + right),
+            shape.Depth(point - down) - shape.Depth(point + down)).Unit();
 
         // A box's one-pixel bevel must lean fully, so depth is counted from the centre of the outermost pixel.
         var lean = 0.95f * (1 - Maths.Clamp01((shape.Depth(point) - 0.3f) / MathF.Max(bevel - 0.2f, 0.1f)));

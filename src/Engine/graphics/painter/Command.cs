@@ -1,6 +1,6 @@
 namespace Marrowclatch.Engine;
 
-/// <summary>One command of a sprite as it reads for one frame: plain words, then options such as <c>flipx</c> or <c>turn=30</c>.</summary>
+/// <summary>One command of a sprite as it reads for one frame: plain words, then options like <c>turn=30</c>.</summary>
 sealed class Command
 {
     static readonly string[] Switches = ["inside", "behind", "edge", "dither", "checker", "flipx", "flipy"];

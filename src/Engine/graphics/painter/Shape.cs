@@ -50,7 +50,7 @@ sealed record Shape(Rect Bounds, float Thickness, Func<Vector2, float> Depth)
         {
             var span = Vector2.Abs(points[i] - points[i - 1]);
             var steps = Math.Max(1, Maths.Round(MathF.Max(span.X, span.Y)));
-            pixels.AddRange(Enumerable.Range(0, steps + 1).Select(step => Maths.Lerp(points[i - 1], points[i], (float)step / steps)));
+            for (var step = 0; step <= steps; step++) pixels.Add(Maths.Lerp(points[i - 1], points[i], (float)step / steps));
         }
         return Dots([.. pixels]);
     }

@@ -24,7 +24,8 @@ public sealed class SpriteBook
             if (line.Word(0) is "sprite" or "part")
             {
                 recipe = new SpriteRecipe(line, Find);
-                if (!recipes.TryAdd(recipe.Name, recipe)) throw line.Error($"{recipe.Name} is also in {recipes[recipe.Name].Heading.File}");
+                if (Find(recipe.Name) is { } twin) throw line.Error($"{recipe.Name} is also in {twin.Heading.File}");
+                recipes.Add(recipe.Name, recipe);
             }
             else
             {

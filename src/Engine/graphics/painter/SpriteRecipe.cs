@@ -1,6 +1,6 @@
 namespace Marrowclatch.Engine;
 
-/// <summary>How one sprite is painted: its heading line and its commands. <c>content/sprites/README.md</c> has the language.</summary>
+/// <summary>How one sprite is painted. <c>content/sprites/README.md</c> has the language.</summary>
 public sealed class SpriteRecipe
 {
     /// <summary>Parts within parts go no deeper than this, unless they go round in a circle.</summary>
@@ -71,7 +71,8 @@ public sealed class SpriteRecipe
                 case "put": PutPart(sketch, command, frame, nesting); break;
                 case "drain": sketch.Drain(); break;
                 case "mirror": sketch.MirrorLeftHalf(); break;
-                case "outline": sketch.Outline(line.Words.Length > 1 ? command.Paints(command.Word(1))[0] : Palette.Outline); break;
+                case "outline" when line.Words.Length == 1: sketch.Outline(Palette.Outline); break;
+                case "outline": sketch.Outline(command.Paints(command.Word(1))[0]); break;
                 default: new Brush(sketch, command, ShapeOf(command), index).Fill(); break;
             }
         }

@@ -4,5 +4,5 @@ public sealed partial class Menu
 {
     public Acomplishments acomp => Need<Acomplishments>();
 
-    partial void SetUpAchievementsMenu() => acomp.CreateMenuLayout();
+    void SetUpAchievementsMenu() => acomp.CreateMenuLayout();
 }

@@ -7,14 +7,16 @@ public sealed partial class Menu
 
     public void OpenOptions() => volumeButton.OpenMenu();
 
-    public partial void ColourOverlay()
+    /// <summary>Hands the accessibility colours and their strength to the map's colour overlay.</summary>
+    public void ColourOverlay()
     {
         var overlayMaker = OverlayMaker.instance;
         (overlayMaker.enemCol, overlayMaker.backCol, overlayMaker.charCol) = (enemCol, backCol, charCol);
         (overlayMaker.dangerCol, overlayMaker.strength) = (dangCol, overlayStrength);
     }
 
-    partial void CheckOptions() => volumeButton.Options.Refresh();
+    /// <summary>Shows the settings once the files have been read.</summary>
+    void CheckOptions() => volumeButton.Options.Refresh();
 
-    partial void CreateRunOptions() => OptionsPanel.Add(canvas!.Box).Options.Refresh();
+    void CreateRunOptions() => OptionsPanel.Add(canvas!.Box).Options.Refresh();
 }

@@ -99,6 +99,11 @@ public sealed class GiantTests(ITestOutputHelper output) : GiantTest
         InputFeed.Set(Key.D, backsAway);
         Seconds(1);
         Assert.Equal(backsAway, HealthLost == 0);
+
+        // The claw is no part of its body, which would go on hurting for as long as it touches.
+        var lost = HealthLost;
+        Seconds(1);
+        Assert.True(HealthLost <= lost);
     }
 
     [Fact]

@@ -17,7 +17,7 @@ public sealed partial class Enemy
     protected override void OnTouch(in Contact contact)
     {
         if (corrupted) ConsiderTarget(contact.Other.Entity);
-        else CheckEnemyDamageCollisions(contact.Other);
+        else if (contact.Mine == circleCollider) CheckEnemyDamageCollisions(contact.Other);
     }
 
     protected override void OnTouchEnd(in Contact contact)
