@@ -1,13 +1,19 @@
+using System.Runtime.CompilerServices;
+
 namespace Marrowclatch.Playtest;
 
 /// <summary>Notes the bosses that a run meets, how long each lasts, and the bug boxes that are opened.</summary>
 sealed class BossDiary
 {
-    readonly Dictionary<Entity, Fight> fights = [];
+    readonly List<Fight> fights = [];
+
+    /// <summary>Weak, or each boss would keep its whole map in memory after the run.</summary>
+    readonly ConditionalWeakTable<Entity, Fight> byBoss = [];
+
     bool boxWasOpen;
     int lastSecond;
 
-    public IEnumerable<Fight> Fights => fights.Values;
+    public IEnumerable<Fight> Fights => fights;
 
     public int boxesOpened { get; private set; }
 
@@ -29,10 +35,17 @@ sealed class BossDiary
     {
         foreach (var boss in bosses.Select(boss => boss.Entity))
         {
-            var fight = fights.GetValueOrDefault(boss) ?? new Fight(boss.Name.Replace("(Clone)", ""), second / 60, 0);
-            fights[boss] = fight with { seconds = fight.seconds + 1 };
+            if (!byBoss.TryGetValue(boss, out var fight))
+            {
+                fights.Add(fight = new Fight(boss.Name.Replace("(Clone)", ""), second / 60));
+                byBoss.Add(boss, fight);
+            }
+            fight.seconds++;
         }
     }
 
-    public sealed record Fight(string name, int minute, int seconds);
+    public sealed record Fight(string name, int minute)
+    {
+        public int seconds { get; set; }
+    }
 }
