@@ -7,7 +7,7 @@ namespace Marrowclatch.Desktop;
 /// <summary>Turns the window's events into the engine's input.</summary>
 public sealed unsafe class EventPump
 {
-    const long MouseFinger = -1;
+    const long MouseFinger = -1, SecondMouseFinger = -2;
 
     readonly bool mouseIsFinger;
     readonly GamepadEvents gamepads = new();
@@ -74,6 +74,9 @@ public sealed unsafe class EventPump
         if (mouseIsFinger)
         {
             if (press.Button == SDLButton.SDL_BUTTON_LEFT) InputFeed.SetFinger(MouseFinger, position, press.down);
+
+            // A roll takes two fingers.
+            if (press.Button == SDLButton.SDL_BUTTON_RIGHT) InputFeed.SetFinger(SecondMouseFinger, position, press.down);
         }
         else if (Translate(press.Button) is { } button)
         {

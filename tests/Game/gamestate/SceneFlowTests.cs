@@ -83,11 +83,13 @@ public sealed class SceneFlowTests : GameTest
         TheMenu.footStepNoise.Loop = true;
         TheMenu.footStepNoise.Play(Sounds.Get("tall_grass_loop"));
         (Clock.TimeScale, Upgrade.upgradesActive, Character.currentlyRunningLevelupPushback) = (0, 3, true);
+        BugBox.BugBoxActive = DodgeTutorial.inProgress = Pause.gameIsPaused = true;
 
         ReturnToMenu();
 
         Assert.Equal((false, false, 1f), (Mixer.Paused, TheMenu.lowPassFilter.Enabled, Clock.TimeScale));
         Assert.Equal((0, false), (Upgrade.upgradesActive, Character.currentlyRunningLevelupPushback));
+        Assert.Equal((false, false, false), (BugBox.BugBoxActive, DodgeTutorial.inProgress, Pause.gameIsPaused));
         Assert.Empty(TheMenu.menusToEscape);
         Assert.False(TheMenu.footStepNoise.IsPlaying);
     }

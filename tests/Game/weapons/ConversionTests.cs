@@ -65,6 +65,33 @@ public sealed class ConversionTests : GameTest
         Assert.Empty(Spawner.instance.currentenemies);
     }
 
+    [Fact]
+    public void A_hopeless_chase_kills_after_eight_seconds_counted_anew_in_each_life()
+    {
+        ProvingGround.AddBug(new Vector2(7, 3));
+        var turncoat = AddTurncoat("bug_beetle");
+        turncoat.speed = turncoat.originalSpeed = 0;
+        Seconds(6);
+
+        turncoat.RestartEnemy(turncoat.Position);
+        wand.ConvertEnemy(turncoat);
+        turncoat.speed = turncoat.originalSpeed = 0;
+        Seconds(6);
+        Assert.False(turncoat.dead);
+        WaitUntil(() => turncoat.dead, atMost: 4);
+    }
+
+    [Fact]
+    public void The_wand_places_nothing_on_an_empty_field()
+    {
+        Upgrade.instance.Give(WeaponKey.corruptingWand, 5);
+        for (var second = 0f; second < 8; second += FrameLength)
+        {
+            Frames();
+            Assert.Null(World.Find<CorruptingWandZone>());
+        }
+    }
+
     Enemy AddTurncoat(string kind)
     {
         var bug = Spawner.instance.SpawnSingle(Bestiary.Kinds[kind]);

@@ -62,6 +62,10 @@ static unsafe class DeviceChecks
         const byte Left = (byte)SDLButton.SDL_BUTTON_LEFT;
         Send(events, new() { button = new() { type = SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN, button = Left, down = true } });
         Expect((1, new Vector2(-1280, 720)), (Input.TouchCount, Input.Pointer), "a pressed mouse");
+
+        const byte Right = (byte)SDLButton.SDL_BUTTON_RIGHT;
+        Send(events, new() { button = new() { type = SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN, button = Right, down = true } });
+        Expect(2, Input.TouchCount, "fingers with both buttons pressed");
     }
 
     static void Send(EventPump events, SDL_Event e)

@@ -102,6 +102,13 @@ public sealed class CharacterTests : PlayerTest
         Seconds(1.1f);
         Assert.Equal(Player.maxHealth, Player.health);
 
+        (Augments.instance.healPerStep, Augments.instance.healPerStepAmount) = (true, 5);
+        Player.health -= 2;
+        InputFeed.Set(Key.D, true);
+        WaitUntil(() => Player.health >= Player.maxHealth, atMost: 1);
+        InputFeed.Set(Key.D, false);
+        Assert.Equal(Player.maxHealth, Player.health);
+
         Hit(10);
         Pickups.Burger.Spawn(Player.Position);
         Frames(3);

@@ -39,6 +39,28 @@ public sealed class LessonTests : PlayerTest
     }
 
     [Fact]
+    public void A_second_finger_rolls_out_of_the_tutorial_even_if_it_taps_the_held_stick()
+    {
+        Boot(touch: true);
+        StartAlone(withTutorial: true);
+        Surround();
+        WaitUntil(() => DodgeTutorial.inProgress);
+        var onStick = World.Need<Joystick>().Entity.Box.CanvasBounds.Centre + new Vector2(100, 0);
+        InputFeed.SetFinger(1, onStick, down: true);
+        Seconds(0.2f);
+
+        InputFeed.SetFinger(2, onStick, down: true);
+        Frames(2);
+        InputFeed.SetFinger(2, onStick, down: false);
+        Assert.True(Player.currentlyDodging);
+        WaitUntil(() => !DodgeTutorial.inProgress && !Player.currentlyDodging, atMost: 2);
+
+        var afterRoll = Player.Position;
+        Seconds(0.5f);
+        Assert.True(Player.Position.X > afterRoll.X + 1);
+    }
+
+    [Fact]
     public void Dying_in_the_tutorial_leaves_time_stopped()
     {
         StartAlone(withTutorial: true);

@@ -73,6 +73,20 @@ public sealed class PickupTests : PlayerTest
         Assert.Equal(39.31f, Player.nextLevel, 0.01f);
     }
 
+    [Fact]
+    public void Collected_goop_is_reused_without_its_scarab_and_boss_goop_is_gone()
+    {
+        var goop = DropGoop(12);
+        Pickups.ScarabBeetle.Spawn(Player.Position);
+        WaitUntil(() => goop.beetleRef is not null);
+        WaitUntil(() => !goop.Entity.On);
+        goop.Drop(Player.Position + new Vector2(12, 0));
+        Assert.Null(goop.beetleRef);
+
+        var bossGoop = Pickups.BossGoop.Spawn(Player.Position);
+        WaitUntil(() => bossGoop.IsDestroyed, atMost: 1);
+    }
+
     static FloorCollectibles DropGoop(float toTheRight)
     {
         var goop = Spawner.instance.GrabGoop();
