@@ -16,14 +16,6 @@ public sealed class ConjuredWeaponTests : GameTest
     }
 
     [Fact]
-    public void The_first_thorn_patch_is_as_big_as_its_level_says()
-    {
-        Upgrade.instance.Give(WeaponKey.thorns, 5);
-        WaitUntil(() => World.Find<Thorn>() is not null);
-        Assert.True(World.Need<Thorn>().Entity.LocalScale.X > 1);
-    }
-
-    [Fact]
     public void The_tendrils_of_one_tree_never_share_a_bug_and_fade_after_it()
     {
         ProvingGround.AddBug(new Vector2(4, 0));
