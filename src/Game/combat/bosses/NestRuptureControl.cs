@@ -6,6 +6,9 @@ public sealed class NestRuptureControl(AudioSource audioSource, Entity nestRuptu
     const float CellSize = 3;
     const float CheckFrequency = 2, LockLength = 60, TextLength = 4.5f;
     const float SafeDwell = 10, RiskyDwell = 12, GainWhileLocked = 0.5f, DrainDivisor = 1.5f;
+    const float SlowPourChance = 0.15f, SmallNestChance = 0.6f, WorstRollFrom = 0.9f;
+    const float SlowPour = 0.65f, UsualPour = 0.4f, FastPour = 0.25f;
+    const int SmallNest = 20, UsualNest = 35, BigNest = 50;
     const float BuildupVolume = 1.4f, AlertVolume = 2.7f, ExplosionVolume = 2.9f;
 
     /// <summary>The seconds of dwell in each cell. A cell that has drained is dropped, so a long walk costs nothing.</summary>
@@ -87,8 +90,8 @@ public sealed class NestRuptureControl(AudioSource audioSource, Entity nestRuptu
     {
         var ((x, y), dwell) = (currentTile, walkedThroughTiles[currentTile]);
         Log.Info($"!!Spawned Nest Rupture!! at tile: ({x}, {y}, 0) __ with a build up time of: {dwell}");
-        spawnTimer = Dice.Rules.Real() switch { <= 0.15f => 0.65f, >= 0.9f => 0.25f, _ => 0.4f };
-        enemyCount = Dice.Rules.Real() switch { <= 0.6f => 20, >= 0.9f => 50, _ => 35 };
+        spawnTimer = Dice.Rules.Real() switch { <= SlowPourChance => SlowPour, >= WorstRollFrom => FastPour, _ => UsualPour };
+        enemyCount = Dice.Rules.Real() switch { <= SmallNestChance => SmallNest, >= WorstRollFrom => BigNest, _ => UsualNest };
 
         Log.Info("starting Nest Ramp Up");
         spawnedNestParticles.Open(Walls.instance.WithinReach(CellSize * new Vector2(x + 0.5f, y + 0.5f)));

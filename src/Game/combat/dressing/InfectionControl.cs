@@ -38,9 +38,3 @@ public sealed class InfectionControl : Component
         for (var k = 0; k < groupsToDisable.Length; k++) infectionGroups[k].On = k >= level - 1;
     }
 }
-
-public sealed partial class Menu
-{
-    void EnableInfestation() =>
-        World.Tagged(Tags.Infection)!.Need<InfectionControl>().EnableInfectionLevel(infectionLevel);
-}

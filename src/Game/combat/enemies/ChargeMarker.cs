@@ -4,6 +4,7 @@ namespace Marrowclatch.Game;
 public sealed class ChargeMarker : Component
 {
     const float TrackingWidth = 0.2f;
+    const float LockedWidth = 1.2f, WideningRate = 2.25f, LengtheningRate = 2.5f;
     const float FadeInRate = 5, FadeOutRate = 8, LineFadeRate = 2;
 
     public required LineRenderer chargingLine { get; init; }
@@ -28,8 +29,8 @@ public sealed class ChargeMarker : Component
     /// <summary>The line grows out again, ever wider, as the time left runs out.</summary>
     public void Lock(Vector2 from, Vector2 to, float timeLeft)
     {
-        chargingLine.Width = 1.2f - 2.25f * timeLeft;
-        Aim(from, to, 1 - 2.5f * timeLeft);
+        chargingLine.Width = LockedWidth - WideningRate * timeLeft;
+        Aim(from, to, 1 - LengtheningRate * timeLeft);
     }
 
     public void Fade(Vector2 from, bool lineToo)

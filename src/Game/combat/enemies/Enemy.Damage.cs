@@ -5,7 +5,8 @@ public sealed partial class Enemy
 {
     const float RageFactor = 1.5f;
     const float LeastTimeBetweenFlashes = 0.2f;
-    const float NearbyRange = 3, NearbyFactor = 2.5f, NearbyFactorPerStack = 0.15f;
+    const float NearbyRange = 3, NearbyFactor = 1 + Augments.NearbyBonus;
+    const float LeastCriticalFactor = 1.75f, MostCriticalFactor = 1.85f;
     const float CriticalNumberSize = 0.22f;
 
     /// <summary>Seconds for which the bug still stands stunned by a hit, and seconds it has moved since the last stun.</summary>
@@ -51,7 +52,7 @@ public sealed partial class Enemy
         }
 
         var isCritical = Dice.Rules.Real() <= augmentAccess.critChance + scriptAccess.luck;
-        var criticalFactor = Dice.Rules.Real(1.75f, 1.85f) + menuAccess.CritDamAdd;
+        var criticalFactor = Dice.Rules.Real(LeastCriticalFactor, MostCriticalFactor) + menuAccess.CritDamAdd;
         if (isCritical) dealt = Maths.Round(criticalFactor * dealt);
         if (dealt >= 0) ShowNumber(dealt, isCritical);
 
@@ -62,7 +63,7 @@ public sealed partial class Enemy
 
         var stacks = augmentAccess.nearbyDamage;
         var isNearby = stacks >= 1 && myPos.DistanceTo(playPos) < NearbyRange;
-        return isNearby ? Maths.Round((NearbyFactor + NearbyFactorPerStack * (stacks - 1)) * dealt) : dealt;
+        return isNearby ? Maths.Round((NearbyFactor + Augments.NearbyBonusPerStack * (stacks - 1)) * dealt) : dealt;
     }
 
     void ShowNumber(int dealt, bool isCritical)

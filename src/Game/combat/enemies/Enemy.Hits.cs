@@ -7,6 +7,7 @@ public sealed partial class Enemy
     const float KnockbackRest = 2;
     const float StayTickLength = 0.5f;
     const float StaySlow = 0.68f;
+    const float ThornStayShare = 0.5f;
     const float StayContactDivisor = 1.5f;
     const float IgniteDuration = 2.5f;
     const int BleedTicksPerHit = 3;
@@ -156,7 +157,7 @@ public sealed partial class Enemy
         {
             thornTick = 0;
             var raw = DamageRow.Of(WeaponName.Thorns).Roll(upgradeMenu[WeaponKey.thorns].LVL);
-            Hurt(Maths.Round(0.5f * raw), melee: true, WeaponKey.thorns);
+            Hurt(Maths.Round(ThornStayShare * raw), melee: true, WeaponKey.thorns);
         }
         if (inSpray || inThrons) (speed, timer) = (StaySlow * originalSpeed, 0);
         if (inPlayer) HurtPlayer(Math.Max(1, Maths.Floor(damage / StayContactDivisor)), null);

@@ -8,6 +8,13 @@ public sealed partial class Enemy
     const float FleeSpeedFactor = 0.5f;
     const int QuickTurningSteps = 12;
     const float SharpTurn = 40, StraightRun = 15;
+    const float QuickTurnFactor = 4, StridesPerRadian = 3;
+
+    /// <summary>The pace that a drifter tends to, against its usual one: in a sharp turn, a curve and on the straight.</summary>
+    const float SharpTurnSlowdown = 1.1f, CurvePace = 1.15f, StraightPace = 1.45f;
+
+    /// <summary>The seconds in which its stride would change by a whole unit.</summary>
+    const float TurnInertia = 5, StraightInertia = 10;
 
     /// <summary>How this life moves. A member of a swarm is carried by it.</summary>
     public bool drifter, charger, swarm;
@@ -89,16 +96,16 @@ public sealed partial class Enemy
         if (moveSpeed == 0) moveSpeed = stride;
         if (driftDirection.IsZero()) driftDirection = ToPlayer;
 
-        var agility = ++frameCountSinceSpawn < QuickTurningSteps ? 4 : 1;
-        var mostTurn = stride / 3 * drifterRand * agility * Maths.ToDegrees;
+        var agility = ++frameCountSinceSpawn < QuickTurningSteps ? QuickTurnFactor : 1;
+        var mostTurn = stride / StridesPerRadian * drifterRand * agility * Maths.ToDegrees;
         var turn = Maths.TurnBetween(driftDirection.Angle(), ToPlayer.Angle());
         driftDirection = driftDirection.Rotated(Math.Clamp(turn, -mostTurn, mostTurn));
 
         moveSpeed += Step / (MathF.Abs(turn) switch
         {
-            > SharpTurn => moveSpeed > stride / 1.1f ? -5 : 5,
-            < StraightRun => moveSpeed < 1.45f * stride ? 10 : -10,
-            _ => moveSpeed < 1.15f * stride ? 5 : -5,
+            > SharpTurn => moveSpeed > stride / SharpTurnSlowdown ? -TurnInertia : TurnInertia,
+            < StraightRun => moveSpeed < StraightPace * stride ? StraightInertia : -StraightInertia,
+            _ => moveSpeed < CurvePace * stride ? TurnInertia : -TurnInertia,
         });
         Walk(myPos + driftDirection.Unit(), moveSpeed / Step);
     }

@@ -8,6 +8,7 @@ public sealed partial class Enemy
     const float FirstTickTime = 0.3f;
     const float SploogTickLength = 0.1f;
     const int SploogTicks = 10;
+    const int LeastSploogDamage = 1, MostSploogDamage = 3;
     const float BleedTickLength = 1;
     const int BleedDamage = 1;
     const float BurnTickRate = 0.75f;
@@ -102,7 +103,7 @@ public sealed partial class Enemy
     void SploogDamage()
     {
         var isAlive = health > 0;
-        if (isAlive) Hurt(Dice.Rules.Whole(1, 3), melee: false, WeaponKey.splooger);
+        if (isAlive) Hurt(Dice.Rules.Whole(LeastSploogDamage, MostSploogDamage), melee: false, WeaponKey.splooger);
         if (!isAlive || ++SploogBurnCount >= SploogTicks) EndSploogBurn();
     }
 

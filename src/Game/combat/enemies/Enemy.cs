@@ -7,6 +7,8 @@ public sealed partial class Enemy : Component
     const float ChargerScale = 1.25f;
     const float HitStopLength = 0.25f;
     const float ContactSlow = 0.8f;
+    const float LeastSpeedRoll = 0.98f, MostSpeedRoll = 1.1f;
+    const float LeastAgilityRoll = 0.95f, MostAgilityRoll = 1.1f;
 
     public readonly BugKind kind;
     public float health, originalHealth, speed, originalSpeed;
@@ -58,7 +60,7 @@ public sealed partial class Enemy : Component
     {
         drifter |= kind.presetDrifter;
         charger |= kind.presetCharger;
-        drifterRand = Dice.Rules.Real(0.95f, 1.1f);
+        drifterRand = Dice.Rules.Real(LeastAgilityRoll, MostAgilityRoll);
         var scale = elite ? EliteScale : charger ? ChargerScale : 1;
         (originalHealth, damage) = elite ? EliteStrength() : (kind.health, kind.damage);
 
@@ -139,7 +141,7 @@ public sealed partial class Enemy : Component
         Outlines();
     }
 
-    void RollSpeed() => randomSpeedMult = Dice.Rules.Real(0.98f, 1.1f);
+    void RollSpeed() => randomSpeedMult = Dice.Rules.Real(LeastSpeedRoll, MostSpeedRoll);
 
     float NormalSpeed => originalSpeed * menuAccess.roundModifiers.speedMod * randomSpeedMult;
 }

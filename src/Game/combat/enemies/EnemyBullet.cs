@@ -37,7 +37,7 @@ public sealed class EnemyBullet : Component
         var other = contact.Other;
         if (control is not null)
         {
-            if (other.Entity.Tag == Tags.Enemy) other.Get<Enemy>()?.SufferTurncoat(control, damage, melee: false);
+            contact.HostileBug()?.SufferTurncoat(control, damage, melee: false);
         }
         else if (other.Get<Character>() is { } player)
         {

@@ -5,6 +5,7 @@ public sealed class DamagePopup : Renderer
 {
     const float UsualSize = 0.136f, VanishingSize = 0.05f;
     const float FirstSpeed = 0.005f;
+    const float SwellInertia = 35, SwellDamping = 1.9f, HoldDamping = 10, ShrinkInertia = 1.4f;
     const float SwellEnd = 0.1f, HoldEnd = 0.26f;
     const float Gap = 0.375f;
 
@@ -34,16 +35,16 @@ public sealed class DamagePopup : Renderer
         timer += Step;
         if (timer < SwellEnd)
         {
-            speed += Step / 35;
-            size += speed / 1.9f;
+            speed += Step / SwellInertia;
+            size += speed / SwellDamping;
         }
         else if (timer <= HoldEnd)
         {
-            size += speed / 10;
+            size += speed / HoldDamping;
         }
         else
         {
-            speed += Step / 1.4f;
+            speed += Step / ShrinkInertia;
             size -= speed;
             if (size < VanishingSize) (startSize, timer, speed, Entity.On) = (UsualSize, 0, FirstSpeed, false);
         }

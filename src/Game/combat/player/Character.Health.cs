@@ -60,6 +60,15 @@ public sealed partial class Character
         menuAccess.PlayEffect(Sounds.Get("burger"));
     }
 
+    /// <summary>Starts the death animation, on real time because death stops the clock.</summary>
+    public void Fall()
+    {
+        anim.RealTime = true;
+        SetPose(moves: false, rolls: false);
+        anim.Set(DeadFlag, true);
+        Log.Info($"{anim.State}character animator clip info");
+    }
+
     void SetHealth(float value) => healthBar.SetHealth(health = MathF.Min(value, maxHealth));
 
     void HealthFixedUpdate()

@@ -4,6 +4,7 @@ namespace Marrowclatch.Game;
 public sealed partial class Character
 {
     public const string RollAnimation = "Roll";
+    public const string MoveFlag = "move", DodgeFlag = "dodge", DeadFlag = "dead";
     public const float DodgeRest = 0.2f;
 
     const float RageSpeed = 1.25f;
@@ -52,8 +53,7 @@ public sealed partial class Character
     {
         var direction = playerDirection;
         var moves = direction != Vector2.Zero;
-        anim.Set("move", moves);
-        anim.Set("dodge", false);
+        SetPose(moves, rolls: false);
         if (moves) TallGrassMovement();
         else StandStill();
         rb.Position += SpeedFactor * speed * Clock.StepLength * direction;
@@ -61,6 +61,12 @@ public sealed partial class Character
         timer += Clock.StepLength;
         if (timer >= (menuAccess.Mobile ? TouchSlowLength : SlowLength)) speed = originalSpeed;
         Face(direction.X);
+    }
+
+    void SetPose(bool moves, bool rolls)
+    {
+        anim.Set(MoveFlag, moves);
+        anim.Set(DodgeFlag, rolls);
     }
 
     void Face(float horizontal)
@@ -90,8 +96,7 @@ public sealed partial class Character
         stamina -= dodgeStaminaCost;
         dodgeSpeed = speed * RollSpeedFactor * SpeedFactor;
         dodgeDir = playerDirection;
-        anim.Set("move", true);
-        anim.Set("dodge", true);
+        SetPose(moves: true, rolls: true);
         anim.Play(RollAnimation);
         menuAccess.dodgeRolled = true;
         menuAccess.PlayEffect(Sounds.Get("dodge"));

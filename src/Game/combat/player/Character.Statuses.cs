@@ -21,8 +21,7 @@ public sealed partial class Character
 
     void Stun()
     {
-        anim.Set("move", false);
-        anim.Set("dodge", false);
+        SetPose(moves: false, rolls: false);
         stunTimer += Clock.FrameTime;
 
         // Death stops the clock, so the ice would never melt.

@@ -8,12 +8,7 @@ public sealed class Death(Entity statsMenu) : Component
         var player = Character.instance;
         if (player.health > 0) return;
 
-        var anim = player.anim;
-        anim.RealTime = true;
-        anim.Set("move", false);
-        anim.Set("dodge", false);
-        anim.Set("dead", true);
-        Log.Info($"{anim.State}character animator clip info");
-        statsMenu.On = anim.State == player.DeathAnimation && !Stats.instance.damageReportObject.On;
+        player.Fall();
+        statsMenu.On = player.anim.State == player.DeathAnimation && !Stats.instance.damageReportObject.On;
     }
 }

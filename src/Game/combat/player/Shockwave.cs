@@ -25,7 +25,7 @@ public sealed class Shockwave(PixelRing ring) : Component
 
     protected override void OnTouch(in Contact contact)
     {
-        if (contact.Other.Entity.Tag != Tags.Enemy || contact.Other.Get<Enemy>() is not { } enemy) return;
+        if (contact.HostileBug() is not { } enemy) return;
 
         // In the step that makes the ring, it has the size of its collider but has not yet grown.
         if (currentSize < MaxSize) enemy.health -= Maths.Round(Damage / (MathF.Max(1, currentSize) / MaxSize));

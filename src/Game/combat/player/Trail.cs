@@ -4,6 +4,7 @@ namespace Marrowclatch.Game;
 public sealed class Trail(Trail.Kind type, SpriteRenderer sprite) : Component
 {
     const float DeathTime = 5, FadeTime = 1, FadeRate = 0.5f;
+    const float LeastGrowth = 1, MostGrowth = 1.5f;
 
     /// <summary>What a bug that touches it suffers: so much damage, so often, for so long.</summary>
     public float damage, tickRate, duration;
@@ -12,7 +13,7 @@ public sealed class Trail(Trail.Kind type, SpriteRenderer sprite) : Component
 
     public enum Kind { Poison, Lemon }
 
-    protected override void OnCreate() => growthCount = Dice.Rules.Real(1, 1.5f);
+    protected override void OnCreate() => growthCount = Dice.Rules.Real(LeastGrowth, MostGrowth);
 
     protected override void OnStep()
     {
@@ -23,7 +24,7 @@ public sealed class Trail(Trail.Kind type, SpriteRenderer sprite) : Component
 
     protected override void OnTouch(in Contact contact)
     {
-        if (contact.Other.Entity.Tag != Tags.Enemy || contact.Other.Get<Enemy>() is not { } enemy) return;
+        if (contact.HostileBug() is not { } enemy) return;
 
         if (type == Kind.Poison) enemy.poisoned = true;
         else enemy.lemoned = true;

@@ -43,12 +43,8 @@ public sealed partial class Stats
             yield return Wait.Frame;
         }
 
+        scriptAccess.Fall();
         var charanim = scriptAccess.anim;
-        charanim.RealTime = true;
-        charanim.Set("move", false);
-        charanim.Set("dodge", false);
-        charanim.Set("dead", true);
-        Log.Info($"{charanim.State}character animator clip info");
         while (!charanim.State.EndsWith("_Death", StringComparison.Ordinal) || charanim.NormalisedTime < FallenAt)
         {
             yield return Wait.Frame;

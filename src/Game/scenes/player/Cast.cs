@@ -88,11 +88,11 @@ public static class Cast
         var fall = Frames("death");
         var death = new Animation(DeathOf(name), DeathLength).Frames([fall[0], fall[0], fall[0], .. fall]);
         return new AnimationGraph(idle, walk, roll, death)
-            .When(AnimationGraph.Any, death, "dead")
-            .When(idle, walk, "move")
-            .When(walk, idle, "move", false)
-            .When(roll, idle, "move", false)
-            .When(roll, walk, "dodge", false);
+            .When(AnimationGraph.Any, death, Character.DeadFlag)
+            .When(idle, walk, Character.MoveFlag)
+            .When(walk, idle, Character.MoveFlag, false)
+            .When(roll, idle, Character.MoveFlag, false)
+            .When(roll, walk, Character.DodgeFlag, false);
 
         Sprite[] Frames(string pose) => Sprites.Frames($"{name.ToLowerInvariant()}_{pose}");
     }

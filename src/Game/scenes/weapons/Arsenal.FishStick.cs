@@ -13,16 +13,4 @@ public static partial class Arsenal
     });
 
     static void BuildFishStick(Entity weapon) => weapon.Add(new FishStickLauncher(BreadedFish));
-
-    /// <summary>The trail that flying food leaves.</summary>
-    static ParticleEmitter Crumbs(char color) => new()
-    {
-        RatePerUnit = 3,
-        Radius = 0.25f,
-        Speed = (0, 1),
-        Life = (0.2f, 0.4f),
-        Size = (1, 2),
-        Gravity = 4,
-        StartColor = Palette.Of(color),
-    };
 }

@@ -11,15 +11,4 @@ public static partial class Arsenal
     });
 
     static void BuildSalamanderRing(Entity weapon) => weapon.Add(new SalamanderRingControl(Salamander));
-
-    static ParticleEmitter Embers(float rate, float radius) => new()
-    {
-        Rate = rate,
-        Radius = radius,
-        Speed = (0.5f, 2.5f),
-        Life = (0.25f, 0.5f),
-        Size = (1.5f, 2.5f),
-        Gravity = -6,
-        ColorOverLife = [Palette.Of('i'), Palette.Of('Y'), Palette.Of('O'), Palette.Of('R').WithAlpha(0)],
-    };
 }

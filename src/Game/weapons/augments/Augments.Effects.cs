@@ -53,7 +53,7 @@ public sealed partial class Augments
 
     protected override void OnTouch(in Contact contact)
     {
-        if (contact.Other.Entity.Tag == Tags.Enemy && contact.Other.Get<Enemy>() is { } enemy) enemiesToNearbyHit.Add(enemy);
+        if (contact.HostileBug() is { } enemy) enemiesToNearbyHit.Add(enemy);
     }
 
     protected override void OnTouchEnd(in Contact contact)

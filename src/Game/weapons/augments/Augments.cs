@@ -3,8 +3,8 @@ namespace Marrowclatch.Game;
 /// <summary>The run's augments: their totals, the offer at each level-up, and their effects. Rides on the player.</summary>
 public sealed partial class Augments : Component
 {
+    public const float NearbyBonus = 1.5f, NearbyBonusPerStack = 0.15f;
     const float BlockPerStack = 0.2f;
-    const float NearbyBonus = 1.5f, NearbyBonusPerStack = 0.15f;
 
     public static Augments instance => World.Need<Augments>();
 

@@ -10,10 +10,7 @@ public sealed class Fear : Component
     protected override void OnTouch(in Contact contact)
     {
         destroy = true;
-        if (contact.Other.Entity is { Tag: Tags.Enemy } bug && bug.Get<Enemy>() is { } enemy)
-        {
-            (enemy.feared, enemy.passiveTimer) = (true, statusTime);
-        }
+        if (contact.HostileBug() is { } enemy) (enemy.feared, enemy.passiveTimer) = (true, statusTime);
     }
 
     protected override void OnFrame()

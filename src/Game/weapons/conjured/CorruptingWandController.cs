@@ -45,14 +45,3 @@ public sealed class CorruptingWandController(Template zoneOb) : WeaponController
         if (spawned == 0) enemList.Clear();
     }
 }
-
-/// <summary>A hex on the ground. A boss or an elite shrugs off the roll that would have converted it.</summary>
-public sealed class CorruptingWandZone(CorruptingWandController control, int damage) : Component
-{
-    protected override void OnTouch(in Contact contact)
-    {
-        if (contact.Other.Entity.Tag != Tags.Enemy) return;
-
-        contact.Other.Get<Enemy>()?.SufferCorruption(control, control.conversionPercent, damage, melee: false);
-    }
-}

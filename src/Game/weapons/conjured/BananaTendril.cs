@@ -22,8 +22,8 @@ public sealed class BananaTendril(SpriteRenderer sprRend, TrailRenderer trail) :
 
     protected override void OnTouch(in Contact contact)
     {
-        if (death || target is not null || contact.Other.Entity.Tag != Tags.Enemy) return;
-        if (contact.Other.Get<Enemy>() is not { } enemy || !bananaWep.CheckEnemy(enemy)) return;
+        if (death || target is not null) return;
+        if (contact.HostileBug() is not { } enemy || !bananaWep.CheckEnemy(enemy)) return;
 
         target = enemy;
         sprRend.Enabled = trail.Enabled = true;

@@ -41,11 +41,3 @@ public sealed class FlySwatter(Animator anim) : WeaponController
         anim.Set("Left", number is 4 or 1);
     }
 }
-
-/// <summary>The smack, each time its object is switched on.</summary>
-public sealed class FlySwatSound : Component
-{
-    const float VolumeOffset = 0.25f;
-
-    protected override void OnSwitchOn() => Menu.sharedMenuAccess.PlayEffect(Sounds.Get("weapon_flySwatter"), VolumeOffset);
-}

@@ -1,35 +1,5 @@
 namespace Marrowclatch.Game;
 
-/// <summary>Throws spray cans to points evenly spaced on a ring around the player.</summary>
-public sealed class BugSprayLauncher(Template bugSpray) : WeaponController
-{
-    const float RingRadius = 5;
-    const float ThrowInterval = 0.2f;
-    const float VolumeOffset = 0.175f;
-
-    protected override void OnStart() => Repeat(AddValue, every: 1, after: 1);
-
-    protected override void OnFrame()
-    {
-        if (!HolderIsReady() || timer < WithShopBonus(Period)) return;
-
-        (timer, spawned) = (0, 0);
-        Repeat(GasThrower, every: ThrowInterval);
-    }
-
-    /// <summary>The launcher counts in whole seconds.</summary>
-    void AddValue() => timer++;
-
-    void GasThrower()
-    {
-        var bugAmount = Math.Max(1, Count);
-        var currentPoint = Position + RingRadius * Maths.Direction(360f / bugAmount * spawned);
-        bugSpray.Spawn(Position).Need<BugSpray>().StartStuff(currentPoint);
-        Menu.sharedMenuAccess.PlayEffect(Sounds.Get("weapon_bugSpray"), VolumeOffset);
-        CountShot(GasThrower, bugAmount);
-    }
-}
-
 /// <summary>A can in flight: it rises, tumbles, drops, and leaves a cloud where it lands.</summary>
 public sealed class BugSpray(Animator anim, Template gasParticle) : Component
 {

@@ -9,6 +9,7 @@ public sealed class MissileProjectile(Body body, Entity rocket, ParticleEmitter 
     const float Speed = 10, WobbleSlowdown = 1.5f;
     const float WobbleRate = 9, WobbleDegrees = 50;
     const float RotSpeedGain = 9;
+    const float ShortestWobble = 0.6f, LongestWobble = 1.2f;
     const float HitDistance = 0.3f;
 
     /// <summary>Seconds after which a missile that has found nothing blows up by itself.</summary>
@@ -16,7 +17,7 @@ public sealed class MissileProjectile(Body body, Entity rocket, ParticleEmitter 
 
     public int damage;
 
-    readonly float attackTime = Dice.Rules.Real(0.6f, 1.2f);
+    readonly float attackTime = Dice.Rules.Real(ShortestWobble, LongestWobble);
     Enemy? target = Spawner.instance.GetRandomEnemy();
     float rotSpeed = 1000;
     float startAngle, age;
