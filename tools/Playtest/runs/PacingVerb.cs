@@ -50,9 +50,9 @@ static class PacingVerb
     static string Summary(JsonElement[] runs)
     {
         var lasted = runs.Count(run => run.GetProperty("outcome").GetString() != "died");
-        return $"{lasted} of {runs.Length} alive, minute {Median("seconds") / 60,4:F1}, first level {Median("firstLevelUp"),2:F0} s, "
-            + $"level {Median("level"),2:F0}, {Median("kills"),5:F0} kills, {Median("shells"),4:F0} shells, "
-            + $"{Median("peakEnemies"),3:F0} bugs at most";
+        return $"{lasted} of {runs.Length} alive, minute {Median("seconds") / 60,4:F1}, "
+            + $"first level {Median("firstLevelUp"),2:F0} s, level {Median("level"),2:F0}, {Median("kills"),5:F0} kills, "
+            + $"{Median("shells"),4:F0} shells, {Median("peakEnemies"),3:F0} bugs at most";
 
         double Median(string key)
         {
