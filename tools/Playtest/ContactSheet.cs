@@ -7,7 +7,7 @@ static class ContactSheet
     const int PageHeight = 1200;
     const int Gap = 10;
     const int LabelHeight = 22;
-    const int LetterWidth = 11;
+    const int LetterWidth = 14;
 
     /// <summary>The text size at which one pixel of the font is <see cref="LabelZoom"/> units.</summary>
     const float LabelSize = 20;

@@ -51,11 +51,10 @@ public static class Armoury
         var look = gun.AddChild("Look");
         var held = look.Show(kind.HeldSprite, DrawLayer.Actors);
         held.SortsWithParent = true;
-        look.Add(new Echo(held) { Order = 1 });
 
         var flash = kind.muzzle is { } muzzle ? look.AddChild("Muzzle Flash", muzzle, on: false) : null;
         flash?.Animate("fx_muzzle_flash", DrawLayer.Effects, FlashFps, FlipbookEnd.SwitchOff);
-        return look.Add(new GunLook(kind, look.Add(ReloadFlipbook()), flash));
+        return look.Add(new GunLook(kind, held, look.Add(new Echo(held)), look.Add(ReloadFlipbook()), flash));
     }
 
     static Template BulletOf(GunKind kind) => new("Bullet", root =>

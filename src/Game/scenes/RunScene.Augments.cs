@@ -57,8 +57,8 @@ public static partial class RunScene
     {
         var panel = canvas.AddImage("Augment Totals", "ui_tooltip").Sized(520, 1000).ClickThrough();
 
-        // With this pivot, the panel's place on screen leaves it just inside the right edge.
-        panel.Docked(Anchor.Right).Pivoted(new Vector2(142f / 520, 0.5f));
+        // With this pivot, the panel's place on screen leaves it just inside the right edge, and below the counters.
+        panel.Docked(Anchor.Right).Pivoted(new Vector2(142f / 520, 0.572f));
         panel.Box.AnchoredPosition = AugmentStatShowController.OffScreen;
         panel.AddText("augment_totals", 460, 64, size: 50).Docked(Anchor.Top, 0, -28).Tinted(UiSkin.ChosenText);
         var text = panel.AddLabel("Totals", "").Sized(464, 876).Aligned(TextAlign.Left).Docked(Anchor.Bottom, 0, 28);

@@ -63,10 +63,10 @@ sealed class CardShots : Shots
 
     void SnapPage(string name, CardTemplate[] cards)
     {
-        var page = Canvas.Create("Deck", order: 1).AddFill("Page", Color.Grey(0.2f));
+        var page = Canvas.Create("Deck", order: 1).AddFill("Backdrop", Color.Grey(0.2f)).Stretched().AddBox("Page");
         foreach (var card in cards) (card with { noAnim = true }).Spawn(Vector2.Zero, page.Entity);
         page.InGrid(7, 8, 8).Entity.LocalScale = new Vector2(0.59f);
         Snap(name);
-        page.Entity.Parent!.On = false;
+        page.Entity.Parent!.Parent!.On = false;
     }
 }

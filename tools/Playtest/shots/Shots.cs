@@ -9,6 +9,9 @@ abstract class Shots
     const float FrameLength = 1f / 60;
     const float LongestWait = 60;
 
+    /// <summary>Where the pointer waits in a run, so that it does not hide the player in the middle of the picture.</summary>
+    static readonly Vector2 PointerRest = new(560, 40);
+
     /// <summary>The studio that runs the script sets this.</summary>
     public Sitting Sitting { private get; set; } = null!;
 
@@ -28,7 +31,11 @@ abstract class Shots
 
     protected static void Frames(int count)
     {
-        for (var i = 0; i < count; i++) GameHost.Frame(FrameLength);
+        for (var i = 0; i < count; i++)
+        {
+            GameHost.Frame(FrameLength);
+            if (Input.Pointer == Vector2.Zero && !Menu.sharedMenuAccess.InMenuScene) InputFeed.MovePointer(PointerRest);
+        }
     }
 
     protected static void Wait(float seconds) => Frames((int)MathF.Round(seconds / FrameLength));

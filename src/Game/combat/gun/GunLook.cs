@@ -1,14 +1,18 @@
 namespace Marrowclatch.Game;
 
 /// <summary>The gun as it is seen in the hand: its recoil, muzzle flash and reload, and the swing of a blade.</summary>
-public sealed class GunLook(GunKind kind, Flipbook frames, Entity? muzzleFlash) : Component
+public sealed class GunLook(GunKind kind, Renderer held, Echo echo, Flipbook frames, Entity? muzzleFlash) : Component
 {
     public const float ReloadFps = 12;
 
     const float RecoverySpeed = 1.8f;
     const float SwingAngle = 35, SwingSpeed = 350;
 
-    float swingTarget;
+    /// <summary>Within this many degrees of straight up, the gun is held high behind the head, clear of the face.</summary>
+    const float RaisedWithin = 40;
+    const float RaisedReach = 0.375f, RaisingSpeed = 6;
+
+    float swingTarget, recoil, reach;
 
     /// <summary>Keeps the grip down while the gun points left.</summary>
     public bool IsFlipped
@@ -18,7 +22,7 @@ public sealed class GunLook(GunKind kind, Flipbook frames, Entity? muzzleFlash) 
 
     public void ShowShot()
     {
-        Entity.LocalPosition = new Vector2(-kind.kick, 0);
+        recoil = kind.kick;
         if (kind.feed == Feed.Blade) swingTarget = swingTarget < 0 ? SwingAngle : -SwingAngle;
         muzzleFlash?.Replay();
     }
@@ -27,7 +31,11 @@ public sealed class GunLook(GunKind kind, Flipbook frames, Entity? muzzleFlash) 
 
     protected override void OnFrame()
     {
-        Entity.LocalPosition = Entity.LocalPosition.Toward(Vector2.Zero, RecoverySpeed * Clock.FrameTime);
+        var raised = MathF.Abs(Maths.TurnBetween(90, Entity.Parent!.Rotation)) < RaisedWithin;
+        held.Order = echo.Order = raised ? -1 : 1;
+        reach = reach.Toward(raised ? RaisedReach : 0, RaisingSpeed * Clock.FrameTime);
+        Entity.LocalPosition = new Vector2(reach - recoil, 0);
+        recoil = recoil.Toward(0, RecoverySpeed * Clock.FrameTime);
         Entity.LocalRotation = Maths.TurnBetween(0, Entity.LocalRotation).Toward(swingTarget, SwingSpeed * Clock.FrameTime);
     }
 }

@@ -16,6 +16,9 @@ public sealed partial class Menu
 
     public Entity CostDisplayOb = null!;
     public Label CostText = null!;
+
+    /// <summary>A pale ground for a red price, which would sink into the dark panel.</summary>
+    public Entity CostTag = null!;
     public float hoverUpgradeCost;
 
     /// <summary>What has the focus is owned, or at its last level.</summary>
@@ -65,6 +68,8 @@ public sealed partial class Menu
 
     void WriteCost()
     {
+        CostTag.On = CostText.Color == TooDear;
+        CostText.Effect = CostTag.On ? TextEffect.None : TextEffect.Outline;
         var cost = (Price: Maths.Round(hoverUpgradeCost), hoverUpgradeMaxed, overWeapon);
         if (cost == costShown) return;
 

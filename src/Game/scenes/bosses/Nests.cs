@@ -39,9 +39,10 @@ public static class Nests
 
     public static void AddTo(UiRect hud)
     {
-        var text = hud.AddText("nest_rupture", 1500, 130, size: 92).At(0, 400).Tinted(Palette.Of('e')).ClickThrough().Hidden();
+        var banner = hud.AddImage("Rupture", "ui_ribbon").Sized(1100, 128).At(0, 420).ClickThrough().Hidden();
+        banner.AddText("nest_rupture", 960, 84, Widgets.HeadingSize).At(0, 8);
         var nests = new Entity("Nest Ruptures");
-        nests.Add(new NestRuptureControl(nests.Add<AudioSource>(), text.With(new Animator(Throb)).Entity));
+        nests.Add(new NestRuptureControl(nests.Add<AudioSource>(), banner.With(new Animator(Throb)).Entity));
     }
 
     static ParticleEmitter AddSystem(Entity root, string sprite, ParticleEmitter system)

@@ -54,12 +54,16 @@ public static partial class MenuScene
         padlock.AddImage("Lock", "ui_lock", pixelSize: 12).At(0, 70);
         if (feat is not null) padlock.AddText(feat, 1100, 130, 50).At(0, -130);
 
+        var notice = tile.AddImage("Out Of Reach", "ui_tooltip").Sized(1000, 168).At(0, 40).ClickThrough().Hidden();
+        notice.AddImage("Lock", "ui_lock", pixelSize: 8).Docked(Anchor.Left, 32, 0);
+        notice.AddText("map_out_of_reach", 800, 128, 50).At(64, 0);
+
         var button = tile.AddFill(Menu.MapNames[index], Color.Clear).AsButton().Clicking()
             .With(new Tracker { map = true }).With(new ButtonHoverer { map = true });
         button.Clicked += () => Menu.sharedMenuAccess.StartOn(index);
         button.AddImage("Plate", "ui_panel_small").Sized(520, 104).Docked(Anchor.BottomLeft, 24, 20)
             .AddText(key, 460, 76, Widgets.HeadingSize);
-        return new MapTile(tile, frame, button, padlock.Entity);
+        return new MapTile(tile, frame, button, padlock.Entity, notice.Entity);
     }
 
     static void AddInfestationPanel(Image selector, Menu menu)

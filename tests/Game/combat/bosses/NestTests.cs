@@ -14,7 +14,7 @@ public sealed class NestTests : GiantTest
 
         UITimer.instance.Timer = 60;
         WaitUntil(() => Nest is not null, atMost: 2.1f);
-        var (count, text) = (nests.enemyCount, OnCanvas("parent/nest_rupture"));
+        var (count, text) = (nests.enemyCount, OnCanvas("parent/Rupture"));
         Assert.Contains(count, (int[])[20, 35, 50]);
         Seconds(3.9f);
         Assert.True(text.On && nests.enemyCount == count);
