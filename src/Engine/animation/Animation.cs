@@ -17,8 +17,6 @@ public sealed record Animation(string Name, float Length, bool Loops = false)
 
     internal Cue[] Cues { get; private init; } = [];
 
-    internal string? SpeedNumber { get; private init; }
-
     string Path { get; init; } = "";
 
     bool Eases { get; init; }
@@ -32,9 +30,6 @@ public sealed record Animation(string Name, float Length, bool Loops = false)
 
     /// <summary>What follows leaves and reaches each key gently, instead of at an even pace.</summary>
     public Animation Eased(bool eases = true) => this with { Eases = eases };
-
-    /// <summary>Multiplies its speed by one of the animator's numbers.</summary>
-    public Animation SpeedFrom(string number) => this with { SpeedNumber = number };
 
     /// <summary>Spreads the frames evenly over the whole length.</summary>
     public Animation Frames(params Sprite[] frames) =>

@@ -34,10 +34,6 @@ public sealed class AnimationGraph
     public AnimationGraph When(Animation? from, Animation to, Func<Animator, bool> condition) =>
         new(states.Contains(to) ? states : [.. states, to], [.. ways, new Way(from, to, condition)]);
 
-    /// <summary>A way that uses up the trigger by which it is taken.</summary>
-    public AnimationGraph OnTrigger(Animation? from, Animation to, string trigger) =>
-        When(from, to, animator => animator.TakeTrigger(trigger));
-
     /// <summary>Taken in the frame after the end, so that the game can see the normalised time reach 1.</summary>
     public AnimationGraph AtEnd(Animation from, Animation to, Func<Animator, bool>? condition = null) =>
         When(from, to, animator => animator.IsAtEnd && (condition?.Invoke(animator) ?? true));

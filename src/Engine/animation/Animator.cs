@@ -4,7 +4,7 @@ namespace Marrowclatch.Engine;
 public sealed class Animator(AnimationGraph graph) : Playback
 {
     readonly object?[] targets = new object?[graph.MostTracks];
-    Dictionary<string, float>? values;
+    HashSet<string>? raised;
     Animation state = graph.First;
 
     /// <summary>Counts the states entered, which shows when one of an animation's own calls has ended it.</summary>
@@ -25,24 +25,18 @@ public sealed class Animator(AnimationGraph graph) : Playback
     /// <summary>The animation is over, or one that loops has just come round.</summary>
     internal bool IsAtEnd { get; private set; }
 
-    public bool Flag(string name) => Number(name) != 0;
-
-    public float Number(string name)
+    public bool Flag(string name)
     {
         RewindIfDue();
-        return values?.GetValueOrDefault(name) ?? 0;
+        return raised?.Contains(name) ?? false;
     }
 
-    public void Set(string flag, bool value) => Set(flag, value ? 1 : 0);
-
-    public void Set(string number, float value)
+    public void Set(string flag, bool value)
     {
         RewindIfDue();
-        (values ??= [])[number] = value;
+        if (value) (raised ??= []).Add(flag);
+        else raised?.Remove(flag);
     }
-
-    /// <summary>Raises a flag until a way is taken by it.</summary>
-    public void Trigger(string name) => Set(name, true);
 
     public void Play(string name, float normalisedTime = 0)
     {
@@ -50,8 +44,6 @@ public sealed class Animator(AnimationGraph graph) : Playback
         Enter(graph.Named(name), Math.Max(0, normalisedTime));
         if (IsRunning) Pose();
     }
-
-    internal bool TakeTrigger(string name) => Flag(name) && values!.Remove(name);
 
     // Posing at once keeps the last life's pose from being drawn or touched. The entity may still be being built.
     protected override void OnSwitchOn()
@@ -66,8 +58,7 @@ public sealed class Animator(AnimationGraph graph) : Playback
         if (graph.Next(state, this) is { } next) Enter(next, 0);
 
         var from = Progress;
-        var speed = state.SpeedNumber is null ? 1 : MathF.Max(0, Number(state.SpeedNumber));
-        Progress += Elapsed * speed / state.Length;
+        Progress += Elapsed / state.Length;
         IsAtEnd = state.Loops ? Math.Floor(Progress) > Math.Floor(from) : Progress >= 1;
         Pose();
         if (state.Cues.Length > 0 && Progress > from) CallCues(from, Progress);
@@ -75,7 +66,7 @@ public sealed class Animator(AnimationGraph graph) : Playback
 
     private protected override void Rewind()
     {
-        values?.Clear();
+        raised?.Clear();
         Enter(graph.First, 0);
     }
 

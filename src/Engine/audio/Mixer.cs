@@ -40,13 +40,6 @@ public static class Mixer
         return index >= 0;
     }
 
-    public static bool TryGetLevel(string group, out float decibels)
-    {
-        var index = Array.IndexOf(GroupNames, group);
-        decibels = index >= 0 ? Levels[index] : 0;
-        return index >= 0;
-    }
-
     /// <summary>Writes the next stretch of sound, left and right interleaved. Main thread only.</summary>
     public static void Render(Span<float> samples)
     {

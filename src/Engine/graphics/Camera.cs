@@ -37,13 +37,6 @@ public sealed class Camera : Component
     public static void Shake(float magnitude, float roughness, float fadeIn, float fadeOut) =>
         Main?.shake.Start(magnitude, roughness, fadeIn, fadeOut);
 
-    /// <summary>To (0, 0) at the view's lower left and (1, 1) at its upper right.</summary>
-    public static Vector2 WorldToView(Vector2 point) => (point - View.Min) / DrawList.ViewSize;
-
-    public static Vector2 ViewToWorld(Vector2 share) => View.Min + share * DrawList.ViewSize;
-
-    public static Vector2 ScreenToWorld(Vector2 pixel) => ViewToWorld((pixel - Display.PictureOrigin) / Display.PictureSize);
-
     public static Vector2 WorldToCanvas(Vector2 point) => (point - View.Centre) / DrawList.ViewSize * DrawList.CanvasSize;
 
     public static Vector2 CanvasToWorld(Vector2 point) => View.Centre + point / DrawList.CanvasSize * DrawList.ViewSize;

@@ -30,7 +30,7 @@ public sealed partial class Body : PhysicsComponent
 
     public float AngularDrag { get; set; }
 
-    /// <summary>How much of <see cref="Physics.Gravity"/> pulls on it: none at first: the world is seen from above.</summary>
+    /// <summary>How much of <see cref="Physics.Gravity"/> pulls on it: none at first, as the world is seen from above.</summary>
     public float GravityScale { get; set; }
 
     public Vector2 Velocity { get; set; }

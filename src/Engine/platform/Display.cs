@@ -37,9 +37,6 @@ public static class Display
     /// <summary>The size of the largest 16:9 area that fits in the window, in screen pixels.</summary>
     public static Vector2 PictureSize => CameraResolution.RescaleCamera(Size);
 
-    /// <summary>Where that area's lower left corner lies; the rest of the window is black.</summary>
-    public static Vector2 PictureOrigin => (Size - PictureSize) / 2;
-
     /// <summary>The name of the sprite that the system's cursor shows, or null for the system's own arrow.</summary>
     public static string? CursorSprite { get; private set; }
 

@@ -1,4 +1,4 @@
 namespace Marrowclatch.Engine;
 
 /// <summary>The languages that need an installed font. They share many characters, but draw them differently.</summary>
-public enum CjkLanguage { SimplifiedChinese, TraditionalChinese, Japanese, Korean }
+public enum CjkLanguage { SimplifiedChinese, Japanese, Korean }

@@ -21,8 +21,6 @@ static class FontFinder
     {
         [CjkLanguage.SimplifiedChinese] = new("zh-cn", '简', ["msyh.ttc", "msyh.ttf", "simhei.ttf", "simsun.ttc"],
             [("Hiragino Sans GB.ttc", 0), ("STHeiti Medium.ttc", 1), MacLastResort]),
-        [CjkLanguage.TraditionalChinese] = new("zh-tw", '體', ["msjh.ttc", "msjh.ttf", "mingliu.ttc", "msyh.ttc"],
-            [("STHeiti Medium.ttc", 0), MacLastResort]),
         [CjkLanguage.Japanese] = new("ja", 'あ', ["YuGothM.ttc", "meiryo.ttc", "msgothic.ttc"],
             [("ヒラギノ角ゴシック W4.ttc", 0), ("ヒラギノ角ゴシック W3.ttc", 0), MacLastResort]),
         [CjkLanguage.Korean] = new("ko", '한', ["malgun.ttf", "gulim.ttc"],

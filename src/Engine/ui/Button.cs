@@ -14,8 +14,6 @@ public class Button : Selectable, IPointerClick, ISubmit
         if (IsUsable) Act();
     }
 
-    public void ClearListeners() => Clicked = null;
-
     public void OnPointerClick(UiPointer pointer) => Click();
 
     public void OnSubmit()

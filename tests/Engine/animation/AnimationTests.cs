@@ -4,12 +4,12 @@ public sealed class AnimationTests : EngineTest
 {
     static readonly Sprite[] Pages = [.. "abcd".Select(name => Atlas.Add($"{name}", new Bitmap(1, 1)))];
     static readonly Animation Idle = Animation.OfFrames("Idle", Pages, fps: 4, loops: true);
-    static readonly Animation Walk = new Animation("Walk", 1, Loops: true).SpeedFrom("pace");
+    static readonly Animation Walk = new("Walk", 1, Loops: true);
     static readonly Animation Swing = new Animation("Swing", 0.5f)
         .On("Arm").Rotate((0, 0), (0.5f, 90)).Enable<SpriteRenderer>((0, true), (0.5f, false));
 
     static readonly AnimationGraph Graph = new AnimationGraph(Idle)
-        .When(Idle, Walk, "move").OnTrigger(AnimationGraph.Any, Swing, "swing").AtEnd(Swing, Idle);
+        .When(Idle, Walk, "move").When(AnimationGraph.Any, Swing, "swing").AtEnd(Swing, Idle);
 
     readonly Entity actor;
     readonly SpriteRenderer body;
@@ -23,12 +23,13 @@ public sealed class AnimationTests : EngineTest
     }
 
     [Fact]
-    public void A_triggered_state_plays_once_to_its_last_key_and_is_seen_to_end()
+    public void A_state_plays_once_to_its_last_key_and_is_seen_to_end()
     {
         var animator = actor.Add(new Animator(Graph) { RealTime = true });
         Clock.TimeScale = 0;
-        animator.Trigger("swing");
+        animator.Set("swing", true);
         Frames(1, 0.25f);
+        animator.Set("swing", false);
         Assert.Equal(45, arm.Entity.LocalRotation);
 
         Frames(1, 0.3f);
@@ -42,20 +43,19 @@ public sealed class AnimationTests : EngineTest
     [Fact]
     public void Disabling_pauses_but_switching_the_entity_off_rewinds_even_a_disabled_animator()
     {
-        var animator = actor.Add(new Animator(Graph));
+        var animator = actor.Add(new Animator(Graph) { Speed = 2 });
         animator.Set("move", true);
-        animator.Set("pace", 2);
         Steps(10);
         animator.Enabled = false;
         Steps(10);
         Assert.Equal(0.4f, animator.NormalisedTime, tolerance: 1e-4);
 
         actor.On = false;
-        animator.Set("pace", 3);
+        animator.Set("swing", true);
         actor.On = true;
         animator.Enabled = true;
         Assert.Equal(("Idle", 0), (animator.State, animator.NormalisedTime));
-        Assert.Equal((false, 3), (animator.Flag("move"), animator.Number("pace")));
+        Assert.Equal((false, true), (animator.Flag("move"), animator.Flag("swing")));
     }
 
     [Theory]

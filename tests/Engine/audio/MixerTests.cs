@@ -21,8 +21,9 @@ public sealed class MixerTests : EngineTest
         Assert.False(Mixer.SetLevel("Voices", 0));
 
         Assert.Equal(0.25f, SettledPeak() / full, 0.01f);
-        Assert.True(Mixer.TryGetLevel("SFX", out var silenced));
-        Assert.Equal(Mixer.Silence, silenced);
+
+        source.Group = SoundGroup.SFX;
+        Assert.Equal(0, SettledPeak(), 0.001f);
     }
 
     [Theory]

@@ -98,14 +98,13 @@ public sealed class WorldPictureTests : PictureTest
     public void A_shake_moves_the_picture_but_not_the_aim_and_dies_away_while_paused()
     {
         new Entity("Camera") { Position = new(10, 0) }.Add<Camera>();
-        Display.ReportWindow(2400, 1080, WindowMode.Windowed);
         Clock.TimeScale = 0;
         Camera.Shake(6, 5, 0.1f, 0.2f);
         Seconds(0.1f);
         Quads();
 
         Assert.NotEqual(Camera.View, Picture.View);
-        Assert.Equal(new Vector2(-5, 0), Camera.ScreenToWorld(new(240, 540)));
+        Assert.Equal(new Vector2(-5, 0), Camera.CanvasToWorld(new(-DrawList.CanvasSize.X / 2, 0)));
 
         Seconds(0.25f);
         Assert.Equal(Vector2.Zero, Camera.ShakeOffset);

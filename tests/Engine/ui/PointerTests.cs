@@ -39,13 +39,14 @@ public sealed class PointerTests : UiTest
     public void A_button_that_closes_itself_is_still_clicked_and_left_for_its_other_components()
     {
         var button = Screen.AddButton("button", "").With(new Listener(heard));
-        button.Clicked += () => throw new InvalidOperationException();
+        Action fail = () => throw new InvalidOperationException();
+        button.Clicked += fail;
         Click(Vector2.Zero);
         Assert.Contains("click button", heard);
         Assert.Single(Exceptions);
         Exceptions.Clear();
 
-        button.ClearListeners();
+        button.Clicked -= fail;
         button.Clicked += () => button.Hidden();
         heard.Clear();
         Click(Vector2.Zero);

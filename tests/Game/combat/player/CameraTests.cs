@@ -10,7 +10,7 @@ public sealed class CameraTests : PlayerTest
     {
         StartAlone();
         Display.ReportWindow(width, height, WindowMode.Windowed);
-        Assert.Equal(new Vector2(barX, barY), Display.PictureOrigin);
+        Assert.Equal(new Vector2(barX, barY), (Display.Size - Display.PictureSize) / 2);
 
         InputFeed.MovePointer(new Vector2(400 * DrawList.CanvasSize.X / Display.PictureSize.X, 0));
         Frames(2);
