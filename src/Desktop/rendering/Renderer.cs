@@ -8,8 +8,6 @@ sealed class Renderer
     const int WorldWidth = 960;
     const int WorldHeight = 540;
 
-    static readonly Rect Canvas = Rect.Around(Vector2.Zero, DrawList.CanvasSize);
-
     readonly GL gl;
     readonly RenderTarget world;
     readonly QuadPainter quads;
@@ -45,7 +43,7 @@ sealed class Renderer
 
         Blending.Over(gl);
         interfaceProgram.Use().Set("colorFilter", Display.FiltersInterface ? Display.ColorFilter : Vector3.One);
-        quads.Draw(list.Interface, Canvas, picture, interfaceProgram, smooth: true);
+        quads.Draw(list.Interface, Canvas.Area, picture, interfaceProgram, smooth: true);
         if (!Display.FiltersInterface || Display.Bloom <= 0) return;
 
         // The world has been presented, so its target is free to hold the finished picture.

@@ -47,15 +47,6 @@ public abstract class Renderer : Component, IColored
     protected static Rect Including(in Rect cover, Vector2 point) =>
         new(Vector2.MinNative(cover.Min, point), Vector2.MaxNative(cover.Max, point));
 
-    /// <summary>The cover of an area in the entity's own units.</summary>
-    protected static Rect Placed(in Rect area, in Matrix3x2 placement)
-    {
-        var size = area.Size;
-        var across = Vector2.Abs(new Vector2(placement.M11, placement.M12)) * size.X;
-        var up = Vector2.Abs(new Vector2(placement.M21, placement.M22)) * size.Y;
-        return Rect.Around(Vector2.Transform(area.Centre, placement), across + up);
-    }
-
     protected sealed override void OnSwitchOn()
     {
         WorldPicture.Add(this);

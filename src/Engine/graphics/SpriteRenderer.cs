@@ -48,7 +48,7 @@ public sealed class SpriteRenderer : Renderer, ISpriteHolder
         if (Sprite is null || Color.A <= 0) return Nowhere;
 
         // The margin is for the rim and for a shadow that sticks out below.
-        var cover = Placed(AreaOf(Sprite).Grown(Pixel + ShadowWidth / 2), Flipped(placement));
+        var cover = AreaOf(Sprite).Grown(Pixel + ShadowWidth / 2).Placed(Flipped(placement));
         if (ShadowOffset == Vector2.Zero) return cover;
 
         return Including(Including(cover, cover.Min + ShadowOffset), cover.Max + ShadowOffset);

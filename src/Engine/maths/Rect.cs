@@ -21,4 +21,15 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
     public Rect Grown(float margin) => new(Min - new Vector2(margin), Max + new Vector2(margin));
 
     public Vector2 Clamp(Vector2 point) => Vector2.Clamp(point, Min, Max);
+
+    /// <summary>The point at some shares of the size from the bottom left.</summary>
+    public Vector2 At(Vector2 shares) => Min + Size * shares;
+
+    /// <summary>The upright rectangle around this one once a matrix has placed it.</summary>
+    public Rect Placed(in Matrix3x2 matrix)
+    {
+        var across = Vector2.Abs(new Vector2(matrix.M11, matrix.M12) * Size.X);
+        var up = Vector2.Abs(new Vector2(matrix.M21, matrix.M22) * Size.Y);
+        return Around(Vector2.Transform(Centre, matrix), across + up);
+    }
 }

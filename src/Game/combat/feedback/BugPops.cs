@@ -48,7 +48,7 @@ public sealed class BugPops : Renderer
 
     void DrawPuff(QuadBatch batch, Sprite body, in Pop pop, float age)
     {
-        var scale = MathF.Max(1, MathF.Round(Placed(body.Bounds, pop.Shape).Size.X / PuffWidth));
+        var scale = MathF.Max(1, MathF.Round(body.Bounds.Placed(pop.Shape).Size.X / PuffWidth));
         var matrix = Matrix3x2.CreateScale(pop.Twist < 0 ? -scale : scale, scale);
         matrix.Translation = PixelGrid.Snap(pop.Shape.Translation);
         batch.Add(puff[Math.Min((int)(age / BurstTime * puff.Length), puff.Length - 1)], matrix, Color.White);
