@@ -34,7 +34,8 @@ abstract class Shots
         for (var i = 0; i < count; i++)
         {
             GameHost.Frame(FrameLength);
-            if (Input.Pointer == Vector2.Zero && !Menu.sharedMenuAccess.InMenuScene) InputFeed.MovePointer(PointerRest);
+            var isFighting = !Menu.sharedMenuAccess.InMenuScene && Clock.TimeScale > 0;
+            if (isFighting && Input.Pointer == Vector2.Zero) InputFeed.MovePointer(PointerRest);
         }
     }
 

@@ -20,6 +20,7 @@ public sealed class ProvingGround : Component
         menu.LoadLevel();
         while (menu.InMenuScene || menu.transitionScr is { callTransition: true }) Play(FrameLength);
 
+        menu.shownControlsMenu = true;
         Play(2 * FrameLength);
         Spawner.instance.FixedAmount = 0;
         World.Need<NestRuptureControl>().Enabled = false;
