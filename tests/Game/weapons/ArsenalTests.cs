@@ -7,7 +7,7 @@ public sealed class ArsenalTests : GameTest
     public static TheoryData<WeaponKey> Weapons => [.. Enum.GetValues<WeaponKey>()];
 
     [Theory, MemberData(nameof(Weapons))]
-    public void A_weapon_deals_damage_under_its_own_tally_at_its_first_and_last_level(WeaponKey key)
+    public void A_weapon_deals_damage_under_its_own_tally_at_its_first_and_last_level_and_shows_in_the_report(WeaponKey key)
     {
         ProvingGround.Enter().AddCrowd();
         var others = Stats.instance.damageTotal - Stats.instance[key];
@@ -18,6 +18,9 @@ public sealed class ArsenalTests : GameTest
             WaitUntil(() => Stats.instance[key] > before, atMost: 25);
         }
         Assert.Equal(others, Stats.instance.damageTotal - Stats.instance[key]);
+
+        Stats.instance.DamageReport();
+        Assert.Contains(Stats.instance.report.slots, row => row.Root.IsActive && row.Icon.Sprite == Sprites.Get($"icon_{key}"));
     }
 
     [Fact]
