@@ -8,13 +8,18 @@ public sealed class SoundContentTests
         ["music_menu", "ambient_field", "ambient_warehouse", "ambient_river", "bugbox_reels", "tall_grass_loop"];
 
     [Fact]
-    public void Every_clip_is_audible_does_not_clip_and_unless_it_loops_starts_and_ends_in_silence()
+    public void Every_clip_is_audible_centred_and_unclipped_and_unless_it_loops_starts_and_ends_in_silence()
     {
         Assert.All(Sounds.All, clip =>
         {
             var frames = Read(clip, 0, clip.FrameCount);
             Assert.InRange(frames.Max(frame => MathF.Max(MathF.Abs(frame.X), MathF.Abs(frame.Y))), 0.02f, 1);
             if (!Loops.Contains(clip.Name)) Assert.InRange(frames[0].Length() + frames[^1].Length(), 0, 0.01f);
+
+            // An overdriven lopsided wave leans to one side: a thump at each end, and headroom thrown away.
+            var lean = frames.Average(frame => (double)frame.X + frame.Y) / 2;
+            var loudness = Math.Sqrt(frames.Average(frame => (double)frame.LengthSquared()) / 2);
+            Assert.InRange(Math.Abs(lean), 0, loudness / 10);
         });
     }
 
@@ -23,11 +28,17 @@ public sealed class SoundContentTests
     {
         Assert.All(Loops.Select(Sounds.Get), clip =>
         {
-            var end = Read(clip, clip.FrameCount - Second / 2, Second / 2);
+            var tailLength = Math.Min(clip.FrameCount, 8 * Second);
+            var tail = Read(clip, clip.FrameCount - tailLength, tailLength);
+            var end = tail[^(Second / 2)..];
             var start = Read(clip, 0, Second / 20);
             var usualStep = end.Zip(end.Skip(1), Vector2.Distance).Max();
             Assert.InRange(Vector2.Distance(end[^1], start[0]), 0, usualStep);
             Assert.True(start.Average(frame => frame.Length()) > end.Average(frame => frame.Length()) / 2);
+
+            // A piece that dies away before it comes round leaves a gap that the ear hears as the loop's seam.
+            var lastSecond = tail[^Math.Min(Second, tail.Length)..];
+            Assert.True(lastSecond.Average(frame => frame.Length()) > tail.Average(frame => frame.Length()) / 4);
         });
     }
 
