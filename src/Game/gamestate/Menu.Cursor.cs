@@ -21,12 +21,6 @@ public sealed partial class Menu
         SetCursorSprite();
     }
 
-    public void ScaleUpCursor(float addAmount)
-    {
-        cursorSizeSetting += addAmount;
-        SetCursorSize();
-    }
-
     public void SetCursorSize() => cursorOb?.Entity.LocalScale = new Vector2(MathF.Max(cursorSizeSetting, minCursorSize));
 
     public void SetCursorColor() => cursorOb?.Color = cursorColor;

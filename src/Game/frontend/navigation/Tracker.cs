@@ -15,10 +15,13 @@ public sealed class Tracker : Component, IPointerEnter, IPointerExit, ISelect, I
     const float ShadowDropHaste = 12;
     const float ShadowRiseHaste = 10;
 
+    /// <summary>Degrees a second of the tilt; the shadow's pace is a multiple of it.</summary>
+    const float rotSpeed = 135;
+
     static readonly Vector2 TiltTurn = new(5, 2);
     static readonly Vector2 ShadowDrop = new(0, -40);
 
-    public Clip hoverSound = Menu.sharedMenuAccess.buttonHoverSound;
+    readonly Clip hoverSound = Menu.sharedMenuAccess.buttonHoverSound;
 
     /// <summary>The resting scale; taken from the object in its first frame unless it is given.</summary>
     public Vector2 startSize;
@@ -26,21 +29,17 @@ public sealed class Tracker : Component, IPointerEnter, IPointerExit, ISelect, I
     /// <summary>What kind of button this is. A map button scales and tilts its parent, and lowers a shadow beside it.</summary>
     public bool gun, character, map;
 
-    public bool noShad;
-
     /// <summary>The element itself tilts.</summary>
     public bool affectMe;
 
     /// <summary>A small element, which grows by more.</summary>
     public bool small;
 
-    public float rotSpeed = 135;
-
     /// <summary>Hovered or selected.</summary>
-    public bool enlarged;
+    bool enlarged;
 
     /// <summary>The scale for the present state has been applied.</summary>
-    public bool set;
+    bool set;
 
     /// <summary>The release has swung to the far side, and now returns upright.</summary>
     bool hitmin = true;
@@ -87,7 +86,7 @@ public sealed class Tracker : Component, IPointerEnter, IPointerExit, ISelect, I
 
         var step = rotSpeed * Clock.RealFrameTime;
         if (affectMe || map) Tilt(affectMe ? Entity : Scaled, step / TiltDegrees);
-        if (map && !noShad) MoveShadow(step);
+        if (map) MoveShadow(step);
     }
 
     void Enlarge(bool on) => (enlarged, set) = (on, false);

@@ -15,9 +15,6 @@ public sealed partial class OptionsMenu : Component
     /// <summary>The rows of this platform, in order.</summary>
     public List<OptionRow> Rows { get; } = [];
 
-    /// <summary>Dims the screen behind the panel.</summary>
-    public required Entity backgroundOb { get; init; }
-
     static Menu menu => Menu.sharedMenuAccess;
 
     UiRect optionMain => Entity.Box;

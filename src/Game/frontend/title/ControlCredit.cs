@@ -34,8 +34,6 @@ public sealed class ControlCredit : Component, IDrag
 
     public void CreditsBack() => menuAccess.ClosePanel(creditMenu, background);
 
-    public void Back() => Entity.On = false;
-
     public void YouTube() => Open(nameof(YouTube));
 
     public void Twitter() => Open(nameof(Twitter));
