@@ -36,9 +36,7 @@ public sealed partial class Menu
         disableCharMenu = false;
         characterSelectMenu.On = true;
         canvas?.Child("ShellCounter")?.On = true;
-        AddToEscape(characterSelectMenu, () => Back());
-        Log.Info("opened A Menu");
-        RestrictNavigation(characterSelectMenu);
+        EnterPanel(characterSelectMenu, Back);
     }
 
     /// <summary>Confirms the map selector or the character screen, whichever is in front.</summary>

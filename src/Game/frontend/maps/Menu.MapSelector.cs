@@ -31,11 +31,11 @@ public sealed partial class Menu
         currentName = MapNames[0];
         var selector = mapSelector!;
         selector.On = true;
-        Log.Info("opened A Menu");
         MapSetup();
-        RestrictNavigation(selector);
+
+        // The drawer goes under the selector on the escape stack.
         PullerCheck();
-        AddToEscape(selector, selector.Need<MapSelect>().Backup);
+        EnterPanel(selector, selector.Need<MapSelect>().Backup);
     }
 
     /// <param name="index">Into <see cref="MapNames"/>.</param>

@@ -22,4 +22,21 @@ public sealed partial class Menu
 
     /// <summary>Gives the controls back to the whole screen, once the last panel has closed.</summary>
     public void ReleaseNavigation() => controllerSupportNav.GetButtonsWithinThisMenu(canvas, canvas: true);
+
+    /// <summary>Hands a panel that has just opened the controls, and lets Escape close it.</summary>
+    /// <param name="close">How Escape closes the panel, where hiding it is not enough.</param>
+    public void EnterPanel(Entity panel, Action? close)
+    {
+        Log.Info("opened A Menu");
+        AddToEscape(panel, close);
+        RestrictNavigation(panel);
+    }
+
+    /// <summary>Takes a panel that has just closed off the escape stack, and gives the controls back to the whole screen.</summary>
+    public void LeavePanel(Entity panel)
+    {
+        Log.Info("closed A Menu");
+        menusToEscape.Remove(panel);
+        ReleaseNavigation();
+    }
 }

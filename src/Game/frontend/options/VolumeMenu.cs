@@ -24,9 +24,7 @@ public sealed class VolumeMenu(Entity root, OptionsMenu options, Image backImag)
         options.Refresh();
         menuMainOb.Show();
         open = options.Entity.On = backImag.Entity.On = true;
-        menuAccess.AddToEscape(options.Entity, CloseMenu);
-        Log.Info("opened A Menu");
-        menuAccess.RestrictNavigation(options.Entity);
+        menuAccess.EnterPanel(options.Entity, CloseMenu);
         options.SelectCurrentTab();
         Log.Info($"Settings Menu Opened. stackTrace !! {caller}");
     }
@@ -35,9 +33,7 @@ public sealed class VolumeMenu(Entity root, OptionsMenu options, Image backImag)
     {
         options.PutAwayExtras();
         open = false;
-        menuAccess.menusToEscape.Remove(options.Entity);
-        Log.Info("closed A Menu");
-        menuAccess.ReleaseNavigation();
+        menuAccess.LeavePanel(options.Entity);
     }
 
     protected override void OnFrame()

@@ -6,16 +6,12 @@ public sealed partial class Menu
     public void OpenPanel(Entity panel, Entity backdrop)
     {
         panel.On = backdrop.On = true;
-        Log.Info("opened A Menu");
-        AddToEscape(panel, () => ClosePanel(panel, backdrop));
-        RestrictNavigation(panel);
+        EnterPanel(panel, () => ClosePanel(panel, backdrop));
     }
 
     public void ClosePanel(Entity panel, Entity backdrop)
     {
         panel.On = backdrop.On = false;
-        Log.Info("closed A Menu");
-        menusToEscape.Remove(panel);
-        ReleaseNavigation();
+        LeavePanel(panel);
     }
 }
