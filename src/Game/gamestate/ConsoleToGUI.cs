@@ -5,6 +5,9 @@ public sealed class ConsoleToGUI : Component
 {
     const string FolderName = "MARROWCLATCH_LOGS";
 
+    /// <summary>A four-figure number keeps apart the files of runs of the program started in the same minute.</summary>
+    const int LeastFileNumber = 1000, MostFileNumber = 9998;
+
     string? filename;
 
     protected override void OnSwitchOn() => Engine.Log.Written += Log;
@@ -17,7 +20,7 @@ public sealed class ConsoleToGUI : Component
 
         var now = DateTime.Now;
         var folder = Path.Combine(Host.DesktopFolder, FolderName);
-        filename ??= Path.Combine(folder, $"log-{now:d-M-yyyy-H-m}_{Dice.Effects.Whole(1000, 9998)}.txt");
+        filename ??= Path.Combine(folder, $"log-{now:d-M-yyyy-H-m}_{Dice.Effects.Whole(LeastFileNumber, MostFileNumber)}.txt");
         var mark = type switch
         {
             LogLevel.Warning => " [ WARNING! ]: ",

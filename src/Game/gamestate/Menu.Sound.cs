@@ -12,6 +12,8 @@ public sealed partial class Menu
 
     public required AudioSource soundEffects { get; init; }
 
+    ThrottledSound[] ThrottledSounds => field ??= [soundSys_BugSquish, soundSys_GoopUp, soundSys_ShellUp];
+
     public required AudioSource footStepNoise { get; init; }
 
     /// <summary>Muffles the music while a run is paused.</summary>
@@ -50,15 +52,11 @@ public sealed partial class Menu
 
     void SoundFrameAdds()
     {
-        soundSys_BugSquish.CountFrame();
-        soundSys_GoopUp.CountFrame();
-        soundSys_ShellUp.CountFrame();
+        foreach (var sound in ThrottledSounds) sound.CountFrame();
     }
 
     void SoundPlayChecks()
     {
-        soundSys_BugSquish.PlayIfRested(this);
-        soundSys_GoopUp.PlayIfRested(this);
-        soundSys_ShellUp.PlayIfRested(this);
+        foreach (var sound in ThrottledSounds) sound.PlayIfRested(this);
     }
 }

@@ -7,6 +7,14 @@ public sealed partial class Menu
     const float CostLinger = 0.3f, TappedCostTime = 4;
     const float PriceSize = 115, MaxedSize = 92;
 
+    /// <summary>The word before the price is set small, so that the figure catches the eye.</summary>
+    const int PriceWordSize = 65;
+
+    /// <summary>A purchase shakes the camera harder and rougher than a press that buys nothing.</summary>
+    const float BoughtShake = 1.4f, BoughtRoughness = 4.2f, RefusedShake = 0.45f, RefusedRoughness = 2.2f;
+
+    const float ShakeFadeIn = 0.1f, ShakeFadeOut = 0.2f;
+
     /// <summary>From beyond the first x, the panel starts its way in with a jump to the second.</summary>
     const float CostFarX = 1360, CostEntryX = 1350;
 
@@ -39,7 +47,11 @@ public sealed partial class Menu
     public void CamShake(bool success)
     {
         soundEffects.PlayOnce(success ? buttonClickSound : buttonFailSound);
-        Camera.Shake(magnitude: success ? 1.4f : 0.45f, roughness: success ? 4.2f : 2.2f, fadeIn: 0.1f, fadeOut: 0.2f);
+        Camera.Shake(
+            magnitude: success ? BoughtShake : RefusedShake,
+            roughness: success ? BoughtRoughness : RefusedRoughness,
+            fadeIn: ShakeFadeIn,
+            fadeOut: ShakeFadeOut);
     }
 
     void UpdateCostPanel()
@@ -77,7 +89,7 @@ public sealed partial class Menu
         CostText.FontSize = hoverUpgradeMaxed ? MaxedSize : PriceSize;
         CostText.Text = hoverUpgradeMaxed
             ? LanguageHandler.Translate(overWeapon ? "cost_unlocked" : "cost_max_level")
-            : $"<size=65>{LanguageHandler.Translate("cost_price")}</size> <sprite=2 tint>{cost.Price}";
+            : $"<size={PriceWordSize}>{LanguageHandler.Translate("cost_price")}</size> <sprite=2 tint>{cost.Price}";
     }
 
     /// <param name="slideIn">Into the edge of the screen, and so out of sight.</param>

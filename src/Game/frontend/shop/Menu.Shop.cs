@@ -14,6 +14,9 @@ public sealed partial class Menu
     /// <summary>A stat of the player's body counts as maxed from this level on.</summary>
     const int MaxedBodyLevel = 5;
 
+    /// <summary>The upgrade multiplier is this base, grown by a little with every purchase, to the power of the purchases.</summary>
+    const float MultiplierBase = 1.05f, MultiplierBaseGrowth = 0.001275f;
+
     public List<ShopUpgrade> newShopUpgrades = [];
     public NewShopMover shopMoverRef = null!;
 
@@ -100,7 +103,8 @@ public sealed partial class Menu
     }
 
     /// <summary>No price depends on this figure, but the save keeps it.</summary>
-    void UpgradeMultiplier() => upgradeMultiplier = (float)Math.Pow(1.05f + 0.001275f * upgradeCount, upgradeCount);
+    void UpgradeMultiplier() =>
+        upgradeMultiplier = (float)Math.Pow(MultiplierBase + MultiplierBaseGrowth * upgradeCount, upgradeCount);
 
     /// <summary>The open shop has the screen to itself: neither the stats drawer nor a character's panel shows with it.</summary>
     void NewShopChecksInUpdate()
