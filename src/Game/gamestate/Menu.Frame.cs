@@ -107,7 +107,7 @@ public sealed partial class Menu
             PostLoadCreateCharacterTiles();
             shellChange = true;
             HandOutDefaultGun();
-            ShowLoadedProgress();
+            SetGun();
         }
         else
         {

@@ -5,6 +5,8 @@ public sealed partial class Menu
 {
     public const int MaxInfectionLevel = 7;
 
+    const int GunCount = 6;
+
     /// <summary>The maps' names in scene order: scene 1 is the first of them.</summary>
     public static readonly string[] MapNames = ["The Field", "The Warehouse", "The River"];
 
@@ -69,8 +71,6 @@ public sealed partial class Menu
 
     /// <summary>The control hints have been seen since the program started.</summary>
     public bool shownControlsMenu;
-
-    const int GunCount = 6;
 
     readonly ShopStat[] shopStats = [.. Enum.GetValues<ShopStatType>().Select(type => new ShopStat(type))];
     readonly bool[] achievementFlags = new bool[AchievementFlagNames.Length];

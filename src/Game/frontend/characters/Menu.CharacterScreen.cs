@@ -40,8 +40,6 @@ public sealed partial class Menu
         PullerStats();
     }
 
-    void ShowLoadedProgress() => SetGun();
-
     /// <summary>One frame of the character screen and all that stands on it.</summary>
     void KeepScreensUpToDate()
     {

@@ -59,7 +59,8 @@ public sealed class ControllerMenu : Component
         World.FindAll(includeInactive: true, allButtons);
         if (obj is null)
         {
-            allButtons.RemoveAll(control => control is not Button or Dropdown or Toggle);
+            // Push buttons only; the lists and switches that a panel locked are freed by ReEnableInteractibles.
+            allButtons.RemoveAll(control => control is not Button || control is Dropdown or Toggle);
             foreach (var button in allButtons) button.Interactable = true;
             return;
         }

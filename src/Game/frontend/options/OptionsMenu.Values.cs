@@ -52,8 +52,9 @@ public sealed partial class OptionsMenu
     static bool HasField(OptionRow row)
     {
         var name = row.Setting.variableToAffect;
-        if (!menu.Fields.Has(name)) Log.Info($"cannot find variable of name: {name} in the menu script");
-        return menu.Fields.Has(name);
+        var found = menu.Fields.Has(name);
+        if (!found) Log.Info($"cannot find variable of name: {name} in the menu script");
+        return found;
     }
 
     static object FieldOf(Setting setting) => setting.type switch
