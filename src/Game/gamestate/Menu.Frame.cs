@@ -49,7 +49,7 @@ public sealed partial class Menu
         ShowControlsSheet();
         ResetScreenState();
         LoadingShopUpgrades();
-        SetUpAchievementsMenu();
+        acomp.CreateMenuLayout();
     }
 
     void ReturnToMenuScene()

@@ -88,11 +88,12 @@ public sealed class ButtonSelectedHighlighter : Component
 
     bool GrabAgain() => !SelectableThing() && Grab(selectable);
 
-    bool GrabFirstOf(List<Selectable> controls)
+    bool GrabFirstOf<T>(List<T> controls, bool logEach = false) where T : Selectable
     {
-        foreach (var control in controls)
+        for (var i = 0; i < controls.Count; i++)
         {
-            if (Grab(control)) return true;
+            if (logEach) Log.Info($"Button[{i}]: {controls[i].Entity.Name}");
+            if (Grab(controls[i])) return true;
         }
         return false;
     }
@@ -101,10 +102,6 @@ public sealed class ButtonSelectedHighlighter : Component
     void GrabAnyButton()
     {
         World.FindAll(into: activeButtons);
-        for (var i = 0; i < activeButtons.Count; i++)
-        {
-            if (!menuAccess.InMenuScene) Log.Info($"Button[{i}]: {activeButtons[i].Entity.Name}");
-            if (Grab(activeButtons[i])) return;
-        }
+        GrabFirstOf(activeButtons, logEach: !menuAccess.InMenuScene);
     }
 }
