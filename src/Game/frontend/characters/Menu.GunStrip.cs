@@ -118,7 +118,7 @@ public sealed partial class Menu
         if (IsOverBackground) openUpUpgrade = false;
     }
 
-    bool IsOverBackground => currentName is "back" or "backW";
+    bool IsOverBackground => ControllerMenu.IsBackName(currentName);
 
     void DropFocus()
     {

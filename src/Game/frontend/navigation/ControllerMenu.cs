@@ -22,7 +22,11 @@ public sealed class ControllerMenu : Component
 
     static Menu menuAccess => Menu.sharedMenuAccess;
 
-    public static bool IsBackButton(Entity ob) => ob.Name is "back" or "backW";
+    public static bool IsBackButton(Entity ob) => IsBackName(ob.Name);
+
+    /// <summary>"back" and "backW", the names of the character screen's backdrop and of its gun rack's.</summary>
+    /// <remarks>Pointing at either takes the focus from the guns and the shop, and a control so named is a back button.</remarks>
+    public static bool IsBackName(string name) => name is "back" or "backW";
 
     /// <summary>Hands the controls to a panel and selects its first one. With no panel, unlocks every button.</summary>
     /// <param name="canvas">The panel is the whole interface, of which only the active controls count.</param>
