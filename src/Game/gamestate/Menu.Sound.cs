@@ -10,9 +10,9 @@ public sealed partial class Menu
     public readonly ThrottledSound soundSys_GoopUp = new(volumeOffset: -0.25f);
     public readonly ThrottledSound soundSys_ShellUp = new(volumeOffset: 0);
 
-    public required AudioSource soundEffects { get; init; }
-
     ThrottledSound[] ThrottledSounds => field ??= [soundSys_BugSquish, soundSys_GoopUp, soundSys_ShellUp];
+
+    public required AudioSource soundEffects { get; init; }
 
     public required AudioSource footStepNoise { get; init; }
 

@@ -33,7 +33,8 @@ public static partial class CharacterWording
         if (member == Cast.Members[0]) Log.Info("writing out passive desc");
         var chargeColour = HexConverter2(member.ChargeColor == Color.Clear ? Color.White : member.ChargeColor);
         var text = LanguageHandler.Translate($"passive_{member.Passive}")
-            .Replace("{0}", $"<size={StressedSize}>{{0}}</size>").Replace("[", $"<color={chargeColour}>").Replace("]", "</color>");
+            .Replace("{0}", $"<size={StressedSize}>{{0}}</size>")
+            .Replace("[", $"<color={chargeColour}>").Replace("]", "</color>");
         text = Stressed().Replace(text, $"<color={StressColour}><size={StressedSize}>$1</size></color>");
         return Headed(LanguageHandler.Fill(text, member.ChargeTime, member.FiringTime), PassiveSize);
     }

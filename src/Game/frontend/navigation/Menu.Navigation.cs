@@ -32,7 +32,7 @@ public sealed partial class Menu
         RestrictNavigation(panel);
     }
 
-    /// <summary>Takes a panel that has just closed off the escape stack, and gives the controls back to the whole screen.</summary>
+    /// <summary>Takes a panel that has just closed off the escape stack, and gives the controls back to the screen.</summary>
     public void LeavePanel(Entity panel)
     {
         Log.Info("closed A Menu");

@@ -14,7 +14,7 @@ public sealed partial class Menu
     /// <summary>A stat of the player's body counts as maxed from this level on.</summary>
     const int MaxedBodyLevel = 5;
 
-    /// <summary>The upgrade multiplier is this base, grown by a little with every purchase, to the power of the purchases.</summary>
+    /// <summary>The upgrade multiplier is this base, grown a little by every purchase, to the power of the purchases.</summary>
     const float MultiplierBase = 1.05f, MultiplierBaseGrowth = 0.001275f;
 
     public List<ShopUpgrade> newShopUpgrades = [];
