@@ -1,10 +1,10 @@
+using Marrowclatch.Playtest;
+
 namespace Marrowclatch.Tests;
 
 /// <summary>A new player's game in a temporary data folder, in the main menu. The test fails if any error is logged.</summary>
-public abstract class GameTest : IDisposable
+public abstract class GameTest : Driver, IDisposable
 {
-    protected const float FrameLength = 1f / 60;
-
     /// <summary>Long enough for the saves to be read and written once.</summary>
     const float StartUpSeconds = 0.5f;
 
@@ -25,47 +25,6 @@ public abstract class GameTest : IDisposable
         Assert.True(Faults.Count == 0, string.Join('\n', Faults.Distinct()));
     }
 
-    protected static void Frames(int count = 1)
-    {
-        for (var i = 0; i < count; i++) GameHost.Frame(FrameLength);
-    }
-
-    protected static void Seconds(float seconds) => Frames(Maths.Round(seconds / FrameLength));
-
-    protected static void WaitUntil(Func<bool> condition, float atMost = 10)
-    {
-        for (var waited = 0f; !condition(); waited += FrameLength)
-        {
-            Assert.True(waited < atMost, $"Still waiting after {atMost} s.");
-            Frames();
-        }
-    }
-
-    protected static void Press(Key key)
-    {
-        InputFeed.Tap(key);
-        Frames(2);
-    }
-
-    protected static void Press(PadButton button)
-    {
-        InputFeed.Tap(button);
-        Frames(2);
-    }
-
-    protected static void PointAt(Entity element)
-    {
-        InputFeed.MovePointer(element.Box.CanvasBounds.Centre);
-        Frames(2);
-    }
-
-    protected static void Click(Entity element)
-    {
-        PointAt(element);
-        InputFeed.Tap(MouseButton.Left);
-        Frames(2);
-    }
-
     /// <summary>An element of the scene's interface, by its path from the canvas.</summary>
     protected static Entity OnCanvas(string path) => TheMenu.canvas!.NeedChild(path);
 
@@ -74,9 +33,7 @@ public abstract class GameTest : IDisposable
     {
         // Or the first crowd would start the dodge tutorial, which slows time until the player rolls.
         TheMenu.dodgeRolled |= !withTutorial;
-        TheMenu.currentName = map;
-        TheMenu.LoadLevel();
-        WaitUntil(() => !TheMenu.InMenuScene && TheMenu.transitionScr is not { callTransition: true });
+        EnterMap(map);
     }
 
     protected static void ReturnToMenu()

@@ -11,12 +11,12 @@ sealed class AugmentShots : Shots
         Take("coffee", "anvil", "gun_oil", "pot_lid", "walking_stick", "stink_sock", "barbecue");
         Totals.allAugments = [.. "slingshot cactus energy_drink golden_marrow".Split(' ').Select(AugmentTileData.Named)];
         Upgrade.instance.callUpgrades = true;
-        Wait(1);
+        Seconds(1);
         Snap("offer");
         foreach (var tile in (int[])[0, 3])
         {
-            Point(Totals.AugmentTiles[tile].Position);
-            Wait(0.3f);
+            PointAt(Totals.AugmentTiles[tile].Position);
+            Seconds(0.3f);
             Snap($"tile-{tile}");
         }
     }
@@ -27,15 +27,15 @@ sealed class AugmentShots : Shots
         Take("banner", "worm_can", "garden_gnome", "lightning_rod", "barbecue", "syringe", "walking_stick");
         Totals.SpawnAugs();
         Totals.spawned = false;
-        Wait(8.2f);
+        Seconds(8.2f);
         for (var i = 0; i < 8; i++)
             Spawner.instance.ForceSpawnEnemyAtPos(Totals.Position + Maths.Direction(i * 45) * (4 + i % 5));
-        Wait(0.3f);
+        Seconds(0.3f);
         Totals.DamageNearby(1);
         Totals.kills = 10;
-        Wait(0.12f);
+        Seconds(0.12f);
         Snap("effects");
-        Wait(0.15f);
+        Seconds(0.15f);
         Snap("effects-later");
     }
 

@@ -8,7 +8,7 @@ sealed class BugBoxShots : Shots
         StartRun();
         Upgrade.instance.Give(WeaponKey.saltShotgun, 2);
         Pickups.BugBox.Spawn(Character.instance.Position + new Vector2(3, 0));
-        Wait(1);
+        Seconds(1);
         Snap("dropped");
         Hold(Key.D, 1.5f);
         Snap("waiting");
@@ -19,9 +19,9 @@ sealed class BugBoxShots : Shots
         PlayUntil(bot, () => machine.slots[1].HasStopped);
         Snap("spinning");
         WaitUntil(() => machine.arrived);
-        Wait(0.4f);
+        Seconds(0.4f);
         Snap("won");
-        Wait(2);
+        Seconds(2);
         Snap("prizes");
         PlayUntil(bot, () => Clock.TimeScale == 1);
     }

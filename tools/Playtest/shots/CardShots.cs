@@ -12,14 +12,14 @@ sealed class CardShots : Shots
         OpenScreen();
         Snap("prompt");
         ChooseAugment();
-        Wait(0.72f);
+        Seconds(0.72f);
         Snap("turning");
-        Wait(2);
-        Point(Vector2.Zero);
-        Wait(0.2f);
+        Seconds(2);
+        PointAt(Vector2.Zero);
+        Seconds(0.2f);
         Snap("offer");
         Click(Vector2.Zero);
-        Wait(0.1f);
+        Seconds(0.1f);
         Snap("picked");
     }
 
@@ -31,7 +31,7 @@ sealed class CardShots : Shots
         Owner[WeaponKey.bugZapper].LVL = 2;
         OpenScreen();
         ChooseAugment();
-        Wait(2);
+        Seconds(2);
         Snap("late-run");
         InputFeed.Set(Key.LeftShift, true);
         Frames(2);
@@ -56,7 +56,7 @@ sealed class CardShots : Shots
     static void OpenScreen()
     {
         Owner.callUpgrades = true;
-        Wait(1);
+        Seconds(1);
     }
 
     static void ChooseAugment() => Click(Augments.instance.AugmentTiles[0].Position);

@@ -72,7 +72,7 @@ sealed class GiantShots : Shots
     static void Start(int map)
     {
         new RunSetup(map).Start();
-        Wait(6);
+        Seconds(6);
         (UITimer.instance.Timer, Character.instance.xpMaxCap, Spawner.instance.FixedAmount) = (60, float.MaxValue, 8);
     }
 

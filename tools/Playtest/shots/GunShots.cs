@@ -8,21 +8,21 @@ sealed class GunShots : Shots
         foreach (var (index, kind) in GunKind.All.Index())
         {
             Restart();
-            Wait(1);
+            Seconds(1);
             Menu.sharedMenuAccess.gunSelected = index + 1;
             ProvingGround.Enter();
             var side = index % 2 == 0 ? 1 : -1;
             ProvingGround.AddBug(new Vector2(7 * side, 2));
-            Point(new Vector2(600 * side, 190));
-            Wait(1);
+            PointAt(new Vector2(600 * side, 190));
+            Seconds(1);
 
             InputFeed.Set(MouseButton.Left, true);
             Frames(kind.maxAmmo > 10 ? 34 : 4);
             Snap($"{kind.name}-firing");
             InputFeed.Set(MouseButton.Left, false);
-            Wait(0.1f);
+            Seconds(0.1f);
             Press(Key.R);
-            Wait(0.15f);
+            Seconds(0.15f);
             Snap($"{kind.name}-reloading");
         }
     }

@@ -16,7 +16,7 @@ sealed class MapShots : Shots
         foreach (var level in (int[])[0, 3, Menu.MaxInfectionLevel])
         {
             Restart();
-            Wait(1);
+            Seconds(1);
             var menu = Menu.sharedMenuAccess;
             (menu.currentName, menu.infectionLevel) = (map, level);
             menu.LoadLevel();
@@ -24,7 +24,7 @@ sealed class MapShots : Shots
             foreach (var (index, stop) in stops.Index())
             {
                 World.Tagged(Tags.Player)!.Position = stop;
-                Wait(0.4f);
+                Seconds(0.4f);
                 Snap($"{name}-{level}-{index}", picture => picture.Interface.Clear());
             }
         }

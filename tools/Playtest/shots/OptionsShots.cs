@@ -5,7 +5,7 @@ sealed class OptionsShots : Shots
 {
     public void Tabs()
     {
-        Wait(0.5f);
+        Seconds(0.5f);
         ClickOn("OptionsButton");
         foreach (var tab in OptionsMenu.tabs[..^1])
         {
@@ -28,9 +28,9 @@ sealed class OptionsShots : Shots
     public void InARun()
     {
         StartRun();
-        Wait(12);
+        Seconds(12);
         Press(Key.Escape);
-        Wait(0.6f);
+        Seconds(0.6f);
         ClickOn("VolumeButton");
         ClickOn("accessibility setting tab");
         Find("Tint Strength").Need<Slider>().Share = 1;
@@ -46,15 +46,15 @@ sealed class OptionsShots : Shots
 
         ClickOn("backButton");
         Press(Key.Escape);
-        Wait(1);
+        Seconds(1);
         Bestiary.Projectile.Spawn(Character.instance.Position + new Vector2(3, 2));
-        Wait(0.2f);
+        Seconds(0.2f);
         Snap("tinted-run");
     }
 
     static void ClickOn(string path)
     {
         Click(Find(path).Box.CanvasBounds.Centre);
-        Wait(0.4f);
+        Seconds(0.4f);
     }
 }

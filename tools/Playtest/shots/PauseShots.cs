@@ -8,16 +8,16 @@ sealed class PauseShots : Shots
         StartRun();
         foreach (var (level, entry) in Arsenal.All.Take(3).Index()) Upgrade.instance.Give(entry.Key, 2 * level + 1);
         Upgrade.instance[BuffKey.armor].owned = true;
-        Wait(2);
+        Seconds(2);
         Press(Key.Escape);
-        Wait(0.6f);
+        Seconds(0.6f);
         Snap("menu");
         Click("InfoButton");
-        Wait(0.5f);
+        Seconds(0.5f);
         foreach (var page in (string[])["basics", "pickups", "statuses", "elites", "nests"])
         {
             Click($"Tabs/book_{page}");
-            Wait(0.2f);
+            Seconds(0.2f);
             Snap($"book-{page}");
         }
     }
@@ -28,12 +28,12 @@ sealed class PauseShots : Shots
         StartRun();
         Hold(Key.Tab, 1);
         Snap("stats");
-        Wait(1);
+        Seconds(1);
         Upgrade.instance.callUpgrades = true;
-        Wait(1);
+        Seconds(1);
         Snap("stats-peeking");
         Click("Panel/Tab");
-        Wait(0.5f);
+        Seconds(0.5f);
         Snap("stats-over-offer");
     }
 }

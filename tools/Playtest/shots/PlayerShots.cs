@@ -10,29 +10,29 @@ sealed class PlayerShots : Shots
     public void Basics()
     {
         StartRun();
-        Point(Ahead);
+        PointAt(Ahead);
         Template[] kinds = [Pickups.Goop, Pickups.Goop, Pickups.Shell, Pickups.BossGoop, Pickups.Burger, Pickups.ScarabBeetle];
         foreach (var (index, kind) in kinds.Index()) kind.Spawn(Player.Position + new Vector2(1.5f * index - 2, 4));
         Player.GoopUp(5);
         Player.DecreaseHealth(35, null, ignoreHitEnable: false);
         InputFeed.Set(Key.D, true);
-        Wait(0.6f);
+        Seconds(0.6f);
         Snap("walk");
         Press(Key.Space);
-        Wait(0.15f);
+        Seconds(0.15f);
         Snap("roll");
         InputFeed.Set(Key.D, false);
         (Player.burning, Player.burnTick) = (true, 1);
-        Wait(0.6f);
+        Seconds(0.6f);
         Snap("burning");
-        Wait(1);
+        Seconds(1);
         Player.stunned = true;
-        Wait(0.5f);
+        Seconds(0.5f);
         Snap("frozen");
-        Wait(1.1f);
+        Seconds(1.1f);
         Surround(20);
         Player.GoopUp(12);
-        Wait(0.2f);
+        Seconds(0.2f);
         Snap("push-back");
     }
 
@@ -47,11 +47,11 @@ sealed class PlayerShots : Shots
     public void Lessons()
     {
         StartRun(asNewcomer: true);
-        Wait(2);
+        Seconds(2);
         Snap("hints-keyboard");
         Press(PadButton.North);
         Surround(8);
-        Wait(2);
+        Seconds(2);
         Snap("tutorial-gamepad");
     }
 
@@ -60,17 +60,17 @@ sealed class PlayerShots : Shots
         Restart(touch: true);
         StartRun(asNewcomer: true);
         Surround(8);
-        Wait(2);
+        Seconds(2);
         Snap("touch");
     }
 
     public void Fall()
     {
         StartRun();
-        Point(Ahead);
+        PointAt(Ahead);
         Surround(8);
         Player.DecreaseHealth(1000, null, ignoreHitEnable: true);
-        Wait(1.8f);
+        Seconds(1.8f);
         Snap("death");
     }
 
@@ -86,13 +86,13 @@ sealed class PlayerShots : Shots
     {
         Menu.sharedMenuAccess.characterselected = character;
         StartRun();
-        Point(Ahead);
+        PointAt(Ahead);
         Spawner.instance.FixedAmount = 0;
         WaitUntil(() =>
         {
             (Player.health, Player.goopAmount) = (Player.maxHealth, 0);
             return Clock.SinceSceneLoad >= Player.p_maxTime;
-        });
+        }, atMost: LongWait);
         Surround(10);
         Hold(Key.D, secondsIn);
         Snap(name);

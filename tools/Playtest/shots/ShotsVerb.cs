@@ -10,6 +10,9 @@ static class ShotsVerb
     const int English = 1;
     const int LanguageCount = 15;
 
+    /// <summary>Where the pointer waits in a run, so that it does not hide the player in the middle of the picture.</summary>
+    static readonly Vector2 PointerRest = new(560, 40);
+
     public static Command Create()
     {
         var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where the pictures go" };
@@ -24,6 +27,7 @@ static class ShotsVerb
     static int Run(DirectoryInfo folder, int language, string prefix)
     {
         folder.Create();
+        Driver.PointerRest = PointerRest;
         using var photographer = new Photographer();
         var (taken, failed) = (0, 0);
         foreach (var (area, script) in Scripts().Where(found => StartsWith(found.Area, prefix) || StartsWith(prefix, found.Area)))

@@ -5,7 +5,7 @@ sealed class StartShots : Shots
 {
     public void FirstStart()
     {
-        Wait(3);
+        Seconds(3);
         Snap("title");
     }
 }

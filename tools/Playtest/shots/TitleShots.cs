@@ -5,14 +5,14 @@ sealed class TitleShots : Shots
 {
     public void Languages()
     {
-        Wait(1);
-        Point("LanguageButton");
-        Wait(1);
+        Seconds(1);
+        PointAt("LanguageButton");
+        Seconds(1);
         Snap("hover");
         Click("LanguageButton");
-        Wait(2);
-        Point("List/French");
-        Wait(0.5f);
+        Seconds(2);
+        PointAt("List/French");
+        Seconds(0.5f);
         Snap("languages");
     }
 
@@ -29,33 +29,33 @@ sealed class TitleShots : Shots
     {
         Open("CreditsButton");
         Snap("credits");
-        Point("Discord");
+        PointAt("Discord");
         Hold(Key.DownArrow, 2);
         Snap("credits-end");
     }
 
     public void Achievements()
     {
-        Wait(1);
+        Seconds(1);
         var menu = Menu.sharedMenuAccess;
         (menu.totalBugKills, menu.burgersEaten, menu.unlockedWarehouse) = (42000, 30, true);
-        Wait(1);
+        Seconds(1);
         Snap("popup");
-        WaitUntil(() => menu.acomp.popups.Count == 0);
+        WaitUntil(() => menu.acomp.popups.Count == 0, atMost: LongWait);
         Open("AchievementsButton");
         Snap("achievements");
         foreach (var (index, name) in new[] { (2, "counter"), (11, "flag") })
         {
             Click($"{Achievables.All[index].title} Achievement Button");
-            Wait(0.3f);
+            Seconds(0.3f);
             Snap($"achievements-{name}");
         }
     }
 
     static void Open(string button)
     {
-        Wait(1);
+        Seconds(1);
         Click(button);
-        Wait(1);
+        Seconds(1);
     }
 }

@@ -6,18 +6,18 @@ sealed class TransitionShots : Shots
     public void IntoARun()
     {
         var menu = Menu.sharedMenuAccess;
-        Wait(1);
+        Seconds(1);
         menu.currentName = Menu.MapNames[0];
         menu.LoadLevel();
-        Wait(0.25f);
+        Seconds(0.25f);
         Snap("covering");
 
         WaitUntil(() => !menu.InMenuScene);
-        Wait(0.25f);
+        Seconds(0.25f);
         Snap("revealing");
 
-        Wait(0.5f);
-        Point(new Vector2(400, 200));
+        Seconds(0.5f);
+        PointAt(new Vector2(400, 200));
         Snap("aiming");
     }
 }

@@ -23,11 +23,11 @@ sealed class WavesShots : Shots
         new RunSetup().Start();
         Fight(from: 3 * 60, seconds: 7);
         Character.instance.health = -1;
-        Wait(1.6f);
+        Seconds(1.6f);
         Snap("dying");
 
         WaitUntil(() => Stats.instance.finishedDamageReport);
-        Wait(1);
+        Seconds(1);
         Snap("report-died");
     }
 
@@ -39,7 +39,7 @@ sealed class WavesShots : Shots
         Snap("survived");
 
         WaitUntil(() => Stats.instance.finishedDamageReport);
-        Wait(1);
+        Seconds(1);
         Snap("report-survived");
     }
 

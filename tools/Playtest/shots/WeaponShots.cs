@@ -8,23 +8,23 @@ sealed class WeaponShots : Shots
         foreach (var key in Enum.GetValues<WeaponKey>().Where(key => Wants($"{key}")))
         {
             Restart();
-            Wait(1);
+            Seconds(1);
             ProvingGround.Enter().AddCrowd();
             Upgrade.instance.Give(key, CardLevelHandler.LevelCount - 1);
             WaitUntil(() => Stats.instance[key] > 0);
             Frames(6);
             Snap($"{key}-hit");
-            Wait(1.3f);
+            Seconds(1.3f);
             Snap($"{key}-later");
         }
     }
 
     public void PoppingBugs()
     {
-        Wait(1);
+        Seconds(1);
         ProvingGround.Enter();
         var row = Enumerable.Range(0, 8).Select(place => ProvingGround.AddBug(new Vector2(10.5f - 3 * place, 4))).ToList();
-        Wait(0.5f);
+        Seconds(0.5f);
         foreach (var bug in row)
         {
             bug.health = 0;
@@ -36,7 +36,7 @@ sealed class WeaponShots : Shots
     /// <summary>In a crowd the first grenade may burst out of view, and bugs cover the thorns.</summary>
     public void BlastAndBrambles()
     {
-        Wait(1);
+        Seconds(1);
         ProvingGround.Enter();
         Upgrade.instance.Give(WeaponKey.thorns, 0);
         WaitUntil(() => World.Find<Thorn>() is not null);
@@ -60,12 +60,12 @@ sealed class WeaponShots : Shots
         void Photograph<T>(WeaponKey key, float after) where T : Component
         {
             Restart();
-            Wait(1);
+            Seconds(1);
             ProvingGround.Enter();
             ProvingGround.AddBug(new Vector2(4.6f, 1));
             Upgrade.instance.Give(key, CardLevelHandler.LevelCount - 1);
             WaitUntil(() => World.Find<T>() is not null);
-            Wait(after);
+            Seconds(after);
             Snap($"{key}-in-flight");
         }
     }
@@ -76,7 +76,7 @@ sealed class WeaponShots : Shots
         foreach (var key in (WeaponKey[])[WeaponKey.mist, WeaponKey.thorns, WeaponKey.fishStick])
         {
             Restart();
-            Wait(1);
+            Seconds(1);
             ProvingGround.Enter().AddCrowd();
             Upgrade.instance.Give(key, CardLevelHandler.LevelCount - 1);
             WaitUntil(() => Stats.instance[key] > 0);
@@ -87,7 +87,7 @@ sealed class WeaponShots : Shots
 
     public void ZapperBolt()
     {
-        Wait(1);
+        Seconds(1);
         ProvingGround.Enter();
         ProvingGround.AddBug(new Vector2(7, 3));
         Upgrade.instance.Give(WeaponKey.bugZapper, 0);
@@ -98,7 +98,7 @@ sealed class WeaponShots : Shots
     /// <summary>What a crowd would hide: the turret pet at work, axes about to come back, glue and a boot.</summary>
     public void OpenGround()
     {
-        Wait(1);
+        Seconds(1);
         ProvingGround.Enter();
         Character.instance.p_turret = true;
         foreach (var offset in (Vector2[])[new(-6, -2), new(6, 3), new(-4, 4)]) ProvingGround.AddBug(offset);
@@ -106,9 +106,9 @@ sealed class WeaponShots : Shots
         {
             Upgrade.instance.Give(key, 3);
         }
-        Wait(4.15f);
+        Seconds(4.15f);
         Snap("open-ground");
-        Wait(1.2f);
+        Seconds(1.2f);
         Snap("open-ground-later");
     }
 
@@ -120,13 +120,13 @@ sealed class WeaponShots : Shots
             WeaponKey.corruptingWand, WeaponKey.fireZones, WeaponKey.mist, WeaponKey.throwingKnife, WeaponKey.rainCloud,
             WeaponKey.salamanderRing,
         ];
-        Wait(1);
+        Seconds(1);
         ProvingGround.Enter();
         for (var i = 0; i < 7; i++) ProvingGround.AddBug(new Vector2(7, 4) * Maths.Direction(52 * i));
         foreach (var key in keys) Upgrade.instance.Give(key, CardLevelHandler.LevelCount - 1);
-        Wait(8.4f);
+        Seconds(8.4f);
         Snap("conjurings");
-        Wait(0.7f);
+        Seconds(0.7f);
         Snap("conjurings-later");
     }
 }
