@@ -6,7 +6,6 @@ namespace Marrowclatch.Playtest;
 /// <summary>Walks up the endless river in an unchanging crowd, to see whether the way behind slows the frame.</summary>
 static class HikeVerb
 {
-    const int FramesPerSecond = 60;
     const int River = 3, Crowd = 40;
 
     public static Command Create()
@@ -20,7 +19,7 @@ static class HikeVerb
     {
         using var run = new BotRun(new RunSetup(River), BotStyle.Hike, immortal: true, seed: 1);
         (Spawner.instance.FixedAmount, Character.instance.xpMaxCap) = (Crowd, float.MaxValue);
-        var times = new double[60 * FramesPerSecond];
+        var times = new double[60 * Driver.FramesPerSecond];
         for (var minute = 1; minute <= EnemyDecider.RunMinutes; minute++)
         {
             for (var frame = 0; frame < times.Length; frame++)
@@ -29,7 +28,7 @@ static class HikeVerb
                 run.PrepareFrame();
 
                 var start = Stopwatch.GetTimestamp();
-                GameHost.Frame(1f / FramesPerSecond);
+                GameHost.Frame(Driver.FrameLength);
                 GameHost.Draw();
                 times[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             }

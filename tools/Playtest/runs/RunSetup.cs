@@ -5,7 +5,6 @@ namespace Marrowclatch.Playtest;
 /// <summary>The choices for a run, made as if they had been earned.</summary>
 sealed record RunSetup(int Map = 1, int Character = 0, int Gun = 1, int Infestation = 0, bool FullShop = false)
 {
-    const float FrameLength = 1f / 60;
     const int StartUpFrames = 30;
 
     public IReadOnlyList<(WeaponKey Key, int Level)> Weapons { get; init; } = [];
@@ -22,7 +21,7 @@ sealed record RunSetup(int Map = 1, int Character = 0, int Gun = 1, int Infestat
     /// <summary>Takes the game from the menu to the first frame of the map, and tells how long the loading took.</summary>
     public TimeSpan Start()
     {
-        for (var i = 0; i < StartUpFrames; i++) GameHost.Frame(FrameLength);
+        Driver.Frames(StartUpFrames);
 
         var menu = Menu.sharedMenuAccess;
         (menu.characterselected, menu.gunSelected, menu.infectionLevel) = (Character, Gun, Infestation);
@@ -35,9 +34,8 @@ sealed record RunSetup(int Map = 1, int Character = 0, int Gun = 1, int Infestat
         menu.currentName = Menu.MapNames[Map - 1];
         var began = Stopwatch.GetTimestamp();
         menu.LoadLevel();
-        while (menu.InMenuScene) GameHost.Frame(FrameLength);
-
-        GameHost.Frame(FrameLength);
+        Driver.WaitUntil(() => !menu.InMenuScene);
+        Driver.Frames();
         foreach (var (key, level) in Weapons) Upgrade.instance.Give(key, level);
         return Stopwatch.GetElapsedTime(began);
     }

@@ -6,7 +6,6 @@ namespace Marrowclatch.Playtest;
 /// <summary>Plays run after run in one process, the maps in turn, to see whether anything is left behind at the menu.</summary>
 static class SoakVerb
 {
-    const float FrameLength = 1f / 60;
     const int SettlingFrames = 600;
     const double Megabyte = 1 << 20;
 
@@ -49,10 +48,10 @@ static class SoakVerb
         while (!Stats.instance.finishedDamageReport && UITimer.instance.Timer < seconds)
         {
             run.PrepareFrame();
-            GameHost.Frame(FrameLength);
+            Driver.Frames();
         }
         Hands.LetGo();
         Stats.instance.BackToMenu();
-        for (var i = 0; i < SettlingFrames; i++) GameHost.Frame(FrameLength);
+        Driver.Frames(SettlingFrames);
     }
 }

@@ -3,7 +3,6 @@ namespace Marrowclatch.Playtest;
 /// <summary>A run on The Field without waves or a starting weapon, in which nobody dies: one trial for all weapons.</summary>
 public sealed class ProvingGround : Component
 {
-    const float FrameLength = 1f / 60;
     const float Undying = 1e6f;
     const int CrowdSize = 45;
     const float CrowdNearest = 4, CrowdFarthest = 10;
@@ -16,23 +15,16 @@ public sealed class ProvingGround : Component
     public static ProvingGround Enter()
     {
         var menu = Menu.sharedMenuAccess;
-        (menu.currentName, menu.dodgeRolled) = ("The Field", true);
-        menu.LoadLevel();
-        while (menu.InMenuScene || menu.transitionScr is { callTransition: true }) Play(FrameLength);
-
+        menu.dodgeRolled = true;
+        Driver.EnterMap("The Field");
         menu.shownControlsMenu = true;
-        Play(2 * FrameLength);
+        Driver.Frames(2);
         Spawner.instance.FixedAmount = 0;
         World.Need<NestRuptureControl>().Enabled = false;
         foreach (var key in Enum.GetValues<WeaponKey>()) Upgrade.instance[key].owned = false;
         var ground = new Entity("Proving Ground").Add<ProvingGround>();
         ground.ClearField();
         return ground;
-    }
-
-    public static void Play(float seconds)
-    {
-        for (var i = Maths.Round(seconds / FrameLength); i > 0; i--) GameHost.Frame(FrameLength);
     }
 
     /// <summary>A beetle at an offset from the player. Unless it walks, only hits move it.</summary>

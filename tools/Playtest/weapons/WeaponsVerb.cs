@@ -34,12 +34,12 @@ static class WeaponsVerb
     {
         using var sitting = new Sitting(English, save: (_, _) => { });
         sitting.Boot();
-        ProvingGround.Play(1);
+        Driver.Seconds(1);
         var ground = ProvingGround.Enter();
         if (!kiting) ground.AddCrowd();
         Upgrade.instance.Give(key, level);
         if (kiting) Kite(UsualMinutes[level]);
-        else ProvingGround.Play(TrialLength);
+        else Driver.Seconds(TrialLength);
         foreach (var fault in sitting.Faults.Distinct()) Console.Error.WriteLine($"{key}: {fault}");
         return Stats.instance[key] / TrialLength;
     }
@@ -52,7 +52,7 @@ static class WeaponsVerb
         for (var i = Maths.Round(TrialLength / Glance); i > 0; i--)
         {
             bot.Play();
-            ProvingGround.Play(Glance);
+            Driver.Seconds(Glance);
         }
     }
 }
