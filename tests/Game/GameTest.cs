@@ -10,8 +10,6 @@ public abstract class GameTest : Driver, IDisposable
 
     protected GameTest() => Boot();
 
-    protected static Menu TheMenu => Menu.sharedMenuAccess;
-
     protected TemporaryFolder DataFolder { get; } = new();
 
     /// <summary>Errors and exceptions. A test that expects one takes it out.</summary>

@@ -15,7 +15,7 @@ public abstract class Driver
     /// <summary>Where the pointer waits in a fight while nothing has moved it, if anywhere.</summary>
     public static Vector2? PointerRest { get; set; }
 
-    static Menu TheMenu => Menu.sharedMenuAccess;
+    protected static Menu TheMenu => Menu.sharedMenuAccess;
 
     static bool IsFighting => !TheMenu.InMenuScene && Clock.TimeScale > 0;
 

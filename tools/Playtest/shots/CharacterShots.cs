@@ -11,7 +11,7 @@ sealed class CharacterShots : Shots
         PointAt("Ak-47Button");
         Seconds(0.5f);
         Snap("gun-price");
-        Menu.sharedMenuAccess.shellCount = 340;
+        TheMenu.shellCount = 340;
         Choose("Agnes");
         Click("pullerUpper/Button");
         Seconds(0.5f);
@@ -21,7 +21,7 @@ sealed class CharacterShots : Shots
     public void CompleteProfile()
     {
         Seconds(1);
-        var menu = Menu.sharedMenuAccess;
+        var menu = TheMenu;
         foreach (var character in menu.characters) character.Enabled = character.Unlocked = true;
         Array.Fill(menu.guns, true);
         (menu.shellCount, menu.gunSelected) = (12345, 5);

@@ -88,10 +88,4 @@ sealed class GiantShots : Shots
         var end = Clock.Now + seconds;
         Endure(() => Clock.Now >= end);
     }
-
-    static void Endure(Func<bool> until) => WaitUntil(() =>
-    {
-        Character.instance.health = Character.instance.maxHealth;
-        return until();
-    });
 }

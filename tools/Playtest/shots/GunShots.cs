@@ -9,7 +9,7 @@ sealed class GunShots : Shots
         {
             Restart();
             Seconds(1);
-            Menu.sharedMenuAccess.gunSelected = index + 1;
+            TheMenu.gunSelected = index + 1;
             ProvingGround.Enter();
             var side = index % 2 == 0 ? 1 : -1;
             ProvingGround.AddBug(new Vector2(7 * side, 2));

@@ -17,10 +17,8 @@ sealed class MapShots : Shots
         {
             Restart();
             Seconds(1);
-            var menu = Menu.sharedMenuAccess;
-            (menu.currentName, menu.infectionLevel) = (map, level);
-            menu.LoadLevel();
-            WaitUntil(() => !menu.InMenuScene && menu.transitionScr is not { callTransition: true });
+            TheMenu.infectionLevel = level;
+            EnterMap(map);
             foreach (var (index, stop) in stops.Index())
             {
                 World.Tagged(Tags.Player)!.Position = stop;

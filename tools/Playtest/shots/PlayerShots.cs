@@ -84,15 +84,15 @@ sealed class PlayerShots : Shots
 
     void Passive(string name, int character, float secondsIn)
     {
-        Menu.sharedMenuAccess.characterselected = character;
+        TheMenu.characterselected = character;
         StartRun();
         PointAt(Ahead);
         Spawner.instance.FixedAmount = 0;
-        WaitUntil(() =>
+        Endure(() =>
         {
-            (Player.health, Player.goopAmount) = (Player.maxHealth, 0);
+            Player.goopAmount = 0;
             return Clock.SinceSceneLoad >= Player.p_maxTime;
-        }, atMost: LongWait);
+        });
         Surround(10);
         Hold(Key.D, secondsIn);
         Snap(name);

@@ -3,8 +3,6 @@ namespace Marrowclatch.Playtest;
 /// <summary>The shop and the map selector, early on and for a player who owns everything.</summary>
 sealed class ShopShots : Shots
 {
-    static Menu TheMenu => Menu.sharedMenuAccess;
-
     public void NewProfile()
     {
         Seconds(1);

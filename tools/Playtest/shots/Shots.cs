@@ -30,8 +30,20 @@ abstract class Shots : Driver
     protected static void StartRun(string map = "The Field", bool asNewcomer = false)
     {
         EnterMap(map);
-        var menu = Menu.sharedMenuAccess;
+        var menu = TheMenu;
         menu.dodgeRolled = menu.Fields.Ref<bool>("previousDodgeRolled") = menu.shownControlsMenu = !asNewcomer;
+    }
+
+    /// <summary>Waits with the player kept at full health, and with the bot at the controls if one is given.</summary>
+    protected static void Endure(Func<bool> until, Bot? bot = null, float atMost = LongWait)
+    {
+        var player = Character.instance;
+        WaitUntil(() =>
+        {
+            player.health = player.maxHealth;
+            bot?.Play();
+            return until();
+        }, atMost);
     }
 
     /// <summary>Moves the pointer onto an interface element; see <see cref="Find"/>.</summary>

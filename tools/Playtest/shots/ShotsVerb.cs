@@ -7,8 +7,7 @@ namespace Marrowclatch.Playtest;
 /// <summary>Finds every class of <see cref="Shots"/>, and runs its scripts in front of the real renderer.</summary>
 static class ShotsVerb
 {
-    const int English = 1;
-    const int LanguageCount = 15;
+    const int English = (int)LanguageType.English;
 
     /// <summary>Where the pointer waits in a run, so that it does not hide the player in the middle of the picture.</summary>
     static readonly Vector2 PointerRest = new(560, 40);
@@ -17,7 +16,7 @@ static class ShotsVerb
     {
         var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where the pictures go" };
         var language = new Option<int>("--language") { Description = "1 to 15", DefaultValueFactory = _ => English };
-        language.AcceptOnlyFromAmong([.. Enumerable.Range(English, LanguageCount).Select(number => $"{number}")]);
+        language.AcceptOnlyFromAmong([.. Enumerable.Range(English, TranslationTable.LanguageCount).Select(number => $"{number}")]);
         var only = new Option<string>("--only") { Description = "Only pictures whose names start so", HelpName = "PREFIX" };
         var command = new Command("shots", "Writes a 1280 x 720 PNG of every screen.") { folder, language, only };
         command.SetAction(given => Run(given.GetRequiredValue(folder), given.GetValue(language), given.GetValue(only) ?? ""));
@@ -32,7 +31,7 @@ static class ShotsVerb
         var (taken, failed) = (0, 0);
         foreach (var (area, script) in Scripts().Where(found => StartsWith(found.Area, prefix) || StartsWith(prefix, found.Area)))
         {
-            using var sitting = new Sitting(language, (name, picture) =>
+            using var sitting = new Sitting((LanguageType)language, (name, picture) =>
             {
                 if (!StartsWith(area + name, prefix)) return;
 

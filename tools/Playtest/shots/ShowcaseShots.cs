@@ -12,13 +12,8 @@ sealed class ShowcaseShots : Shots
         if (!Wants(name)) return;
 
         setup.Start();
-        var (player, bot) = (Character.instance, new Bot(BotStyle.Kite));
-        WaitUntil(() =>
-        {
-            player.health = player.maxHealth;
-            bot.Play();
-            return UITimer.instance.Timer >= 60 * minute && Clock.TimeScale == 1;
-        }, atMost: 120 * minute);
+        var bot = new Bot(BotStyle.Kite);
+        Endure(() => UITimer.instance.Timer >= 60 * minute && Clock.TimeScale == 1, bot, atMost: 120 * minute);
         Snap(name);
     }
 }

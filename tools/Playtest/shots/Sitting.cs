@@ -1,7 +1,7 @@
 namespace Marrowclatch.Playtest;
 
 /// <summary>One script's game: a temporary data folder, and the faults that were logged while it played.</summary>
-sealed class Sitting(int language, Action<string, DrawList> save) : IDisposable
+sealed class Sitting(LanguageType language = LanguageType.English, Action<string, DrawList>? save = null) : IDisposable
 {
     const int Seed = 1;
 
@@ -13,11 +13,11 @@ sealed class Sitting(int language, Action<string, DrawList> save) : IDisposable
         GameHost.Boot(new BootOptions(dataFolder.FullName, Seed, touch), () =>
         {
             Log.Failed += (_, message) => Faults.Add(message);
-            StoredSettings.Set(LanguageHandler.LANGUAGE_KEY, language);
+            StoredSettings.Set(LanguageHandler.LANGUAGE_KEY, (int)language);
             prepare?.Invoke();
         });
 
-    public void Save(string name, DrawList picture) => save(name, picture);
+    public void Save(string name, DrawList picture) => save?.Invoke(name, picture);
 
     public void Dispose() => dataFolder.Delete(recursive: true);
 }

@@ -37,7 +37,7 @@ sealed class TitleShots : Shots
     public void Achievements()
     {
         Seconds(1);
-        var menu = Menu.sharedMenuAccess;
+        var menu = TheMenu;
         (menu.totalBugKills, menu.burgersEaten, menu.unlockedWarehouse) = (42000, 30, true);
         Seconds(1);
         Snap("popup");

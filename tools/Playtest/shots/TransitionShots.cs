@@ -5,7 +5,7 @@ sealed class TransitionShots : Shots
 {
     public void IntoARun()
     {
-        var menu = Menu.sharedMenuAccess;
+        var menu = TheMenu;
         Seconds(1);
         menu.currentName = Menu.MapNames[0];
         menu.LoadLevel();

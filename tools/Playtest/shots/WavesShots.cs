@@ -58,13 +58,8 @@ sealed class WavesShots : Shots
 
     static void Fight(float from, float seconds)
     {
-        var (clock, player, bot) = (UITimer.instance, Character.instance, new Bot(BotStyle.Kite));
-        (clock.Timer, player.xpMaxCap) = (from, float.MaxValue);
-        WaitUntil(() =>
-        {
-            player.health = player.maxHealth;
-            bot.Play();
-            return clock.Timer >= from + seconds;
-        });
+        var clock = UITimer.instance;
+        (clock.Timer, Character.instance.xpMaxCap) = (from, float.MaxValue);
+        Endure(() => clock.Timer >= from + seconds, new Bot(BotStyle.Kite));
     }
 }

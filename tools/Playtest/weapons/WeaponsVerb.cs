@@ -5,7 +5,6 @@ namespace Marrowclatch.Playtest;
 /// <summary>Measures each weapon alone: against the crowd of the <see cref="ProvingGround"/>, or on the move.</summary>
 static class WeaponsVerb
 {
-    const int English = 1;
     const float TrialLength = 60, Glance = 0.1f;
 
     /// <summary>For each level, a minute without a boss in which a weapon is likely to have it.</summary>
@@ -32,7 +31,7 @@ static class WeaponsVerb
 
     static float Measure(WeaponKey key, int level, bool kiting)
     {
-        using var sitting = new Sitting(English, save: (_, _) => { });
+        using var sitting = new Sitting();
         sitting.Boot();
         Driver.Seconds(1);
         var ground = ProvingGround.Enter();
