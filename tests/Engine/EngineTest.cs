@@ -3,7 +3,7 @@ namespace Marrowclatch.Tests;
 /// <summary>An empty world for one test, which fails if any component throws.</summary>
 public abstract class EngineTest : IDisposable
 {
-    protected const float FrameLength = Playtest.Driver.FrameLength;
+    protected const float FrameLength = Driver.FrameLength;
 
     protected EngineTest()
     {

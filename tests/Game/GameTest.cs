@@ -1,5 +1,3 @@
-using Marrowclatch.Playtest;
-
 namespace Marrowclatch.Tests;
 
 /// <summary>A new player's game in a temporary data folder, in the main menu. The test fails if any error is logged.</summary>

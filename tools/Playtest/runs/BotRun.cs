@@ -3,14 +3,14 @@ namespace Marrowclatch.Playtest;
 /// <summary>A run in a temporary data folder that the bot plays, with the faults logged along the way.</summary>
 sealed class BotRun : IDisposable
 {
-    readonly DirectoryInfo dataFolder = Directory.CreateTempSubdirectory("marrowclatch-run-");
+    readonly TemporaryFolder dataFolder = new("marrowclatch-run-");
     readonly Bot bot;
     readonly bool immortal;
 
     public BotRun(RunSetup setup, BotStyle style, bool immortal, int seed)
     {
         (bot, this.immortal) = (new Bot(style), immortal);
-        GameHost.Boot(new BootOptions(dataFolder.FullName, seed), () => Log.Failed += NoteFault);
+        GameHost.Boot(new BootOptions(dataFolder.Path, seed), () => Log.Failed += NoteFault);
         LoadTime = setup.Start();
     }
 
@@ -31,7 +31,7 @@ sealed class BotRun : IDisposable
         bot.Play();
     }
 
-    public void Dispose() => dataFolder.Delete(recursive: true);
+    public void Dispose() => dataFolder.Dispose();
 
     void NoteFault(LogLevel level, string message)
     {

@@ -5,12 +5,12 @@ sealed class Sitting(LanguageType language = LanguageType.English, Action<string
 {
     const int Seed = 1;
 
-    readonly DirectoryInfo dataFolder = Directory.CreateTempSubdirectory("marrowclatch-shots-");
+    readonly TemporaryFolder dataFolder = new("marrowclatch-shots-");
 
     public List<string> Faults { get; } = [];
 
     public void Boot(bool touch = false, Action? prepare = null) =>
-        GameHost.Boot(new BootOptions(dataFolder.FullName, Seed, touch), () =>
+        GameHost.Boot(new BootOptions(dataFolder.Path, Seed, touch), () =>
         {
             Log.Failed += (_, message) => Faults.Add(message);
             StoredSettings.Set(LanguageHandler.LANGUAGE_KEY, (int)language);
@@ -19,5 +19,5 @@ sealed class Sitting(LanguageType language = LanguageType.English, Action<string
 
     public void Save(string name, DrawList picture) => save?.Invoke(name, picture);
 
-    public void Dispose() => dataFolder.Delete(recursive: true);
+    public void Dispose() => dataFolder.Dispose();
 }
