@@ -7,7 +7,14 @@ namespace Marrowclatch.Playtest;
 sealed class MonkeyVerb(int seed, string dataFolder)
 {
     const int FramesPerPicture = 20;
+    const double TouchShare = 0.3;
+
+    /// <summary>A frame this long now and then, as when the player's machine is busy elsewhere.</summary>
     const float Hitch = 0.4f;
+    const double HitchChance = 0.001;
+
+    /// <summary>The frame rates of players' screens, the usual one twice as likely.</summary>
+    static readonly int[] FrameRates = [20, 30, 60, 60, 144];
 
     readonly Random random = new(seed);
     readonly SortedSet<string> errors = new(StringComparer.Ordinal);
@@ -27,10 +34,9 @@ sealed class MonkeyVerb(int seed, string dataFolder)
         };
         command.SetAction(given =>
         {
-            var folder = Directory.CreateTempSubdirectory("marrowclatch-monkey-");
-            var passed = new MonkeyVerb(given.GetValue(seed), folder.FullName).Run(60 * given.GetValue(minutes));
+            using var folder = new TemporaryFolder("marrowclatch-monkey-");
+            var passed = new MonkeyVerb(given.GetValue(seed), folder.Path).Run(60 * given.GetValue(minutes));
             if (given.GetValue(picture) is { } file) Photograph(file);
-            folder.Delete(recursive: true);
             return passed ? 0 : 1;
         });
         return command;
@@ -65,14 +71,14 @@ sealed class MonkeyVerb(int seed, string dataFolder)
     /// <summary>One start of the program, on the saves of those before it.</summary>
     string? PlayUntilQuit(float lastSecond)
     {
-        GameHost.Boot(new BootOptions(dataFolder, random.Next(), Touch: random.Chance(0.3)), () => Log.Failed += NoteFault);
-        var (monkey, frameLength) = (new Monkey(random), 1f / random.Pick([20, 30, 60, 60, 144]));
+        GameHost.Boot(new BootOptions(dataFolder, random.Next(), Touch: random.Chance(TouchShare)), () => Log.Failed += NoteFault);
+        var (monkey, frameLength) = (new Monkey(random), 1f / random.Pick(FrameRates));
         Screen? shown = null;
         foreach (var wait in monkey.Play())
         {
             for (var end = seconds + wait; seconds < end && !Host.QuitRequested;)
             {
-                Frame(random.Chance(0.001) ? Hitch : frameLength);
+                Frame(random.Chance(HitchChance) ? Hitch : frameLength);
                 if (Screens.Current == shown) continue;
 
                 shown = Screens.Current;

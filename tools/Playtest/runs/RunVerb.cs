@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.CommandLine.Parsing;
 using System.Text.Json;
 
 namespace Marrowclatch.Playtest;
@@ -12,13 +11,13 @@ static class RunVerb
 
     public static Command Create()
     {
-        var map = Number("--map", 1, 3);
-        var character = Number("--character", 0, 7);
-        var gun = Number("--gun", 1, 6);
-        var infestation = Number("--infestation", 0, Menu.MaxInfectionLevel);
-        var fps = Number("--fps", 10, 1000, usual: 60);
+        var map = RunOptions.Number("--map", 1, Menu.MapNames.Length);
+        var character = RunOptions.Number("--character", 0, Cast.Members.Count - 1);
+        var gun = RunOptions.Number("--gun", 1, GunKind.All.Count);
+        var infestation = RunOptions.Number("--infestation", 0, Menu.MaxInfectionLevel);
+        var fps = RunOptions.Number("--fps", 10, 1000, usual: Driver.FramesPerSecond);
         var shop = new Option<string>("--shop") { DefaultValueFactory = _ => "none" }.AcceptOnlyFromAmong("none", "full");
-        var weapons = new Option<(WeaponKey, int)[]>("--weapon") { HelpName = "KEY:LEVEL", CustomParser = ParseWeapons };
+        var weapons = new Option<(WeaponKey, int)[]>("--weapon") { HelpName = "KEY:LEVEL", CustomParser = RunOptions.Weapons };
         var bot = new Option<BotStyle>("--bot");
         var immortal = new Option<bool>("--immortal");
         var minutes = new Option<float?>("--minutes") { Description = "Stops the run at this time on its clock" };
@@ -37,37 +36,6 @@ static class RunVerb
             return run.Errors.Count == 0 ? 0 : 1;
         });
         return command;
-    }
-
-    static Option<int> Number(string name, int least, int most, int? usual = null)
-    {
-        var option = new Option<int>(name) { HelpName = $"{least}-{most}", DefaultValueFactory = _ => usual ?? least };
-        option.Validators.Add(given =>
-        {
-            if (!given.Tokens.All(IsValid)) given.AddError($"{name} is from {least} to {most}.");
-        });
-        return option;
-
-        bool IsValid(Token token) => int.TryParse(token.Value, out var number) && number >= least && number <= most;
-    }
-
-    static (WeaponKey, int)[] ParseWeapons(ArgumentResult given)
-    {
-        List<(WeaponKey, int)> weapons = [];
-        foreach (var token in given.Tokens)
-        {
-            if (token.Value.Split(':') is [var name, var digits]
-                && Enum.TryParse<WeaponKey>(name, ignoreCase: true, out var key) && Enum.IsDefined(key)
-                && int.TryParse(digits, out var level) && level is >= 0 and < CardLevelHandler.LevelCount)
-            {
-                weapons.Add((key, level));
-            }
-            else
-            {
-                given.AddError($"'{token.Value}' is not a weapon and a level, like axe:3.");
-            }
-        }
-        return [.. weapons];
     }
 
     static void Play(BotRun run, float frameLength, float lastSecond)
