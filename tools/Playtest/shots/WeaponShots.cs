@@ -3,15 +3,13 @@ namespace Marrowclatch.Playtest;
 /// <summary>Every weapon at its best, alone against a crowd: as it first hits, and a moment later.</summary>
 sealed class WeaponShots : Shots
 {
+    const int TopLevel = CardLevelHandler.LevelCount - 1;
+
     public void EachWeapon()
     {
         foreach (var key in Enum.GetValues<WeaponKey>().Where(key => Wants($"{key}")))
         {
-            Restart();
-            Seconds(1);
-            ProvingGround.Enter().AddCrowd();
-            Upgrade.instance.Give(key, CardLevelHandler.LevelCount - 1);
-            WaitUntil(() => Stats.instance[key] > 0);
+            FirstHitInACrowd(key);
             Frames(6);
             Snap($"{key}-hit");
             Seconds(1.3f);
@@ -63,7 +61,7 @@ sealed class WeaponShots : Shots
             Seconds(1);
             ProvingGround.Enter();
             ProvingGround.AddBug(new Vector2(4.6f, 1));
-            Upgrade.instance.Give(key, CardLevelHandler.LevelCount - 1);
+            Upgrade.instance.Give(key, TopLevel);
             WaitUntil(() => World.Find<T>() is not null);
             Seconds(after);
             Snap($"{key}-in-flight");
@@ -75,11 +73,7 @@ sealed class WeaponShots : Shots
     {
         foreach (var key in (WeaponKey[])[WeaponKey.mist, WeaponKey.thorns, WeaponKey.fishStick])
         {
-            Restart();
-            Seconds(1);
-            ProvingGround.Enter().AddCrowd();
-            Upgrade.instance.Give(key, CardLevelHandler.LevelCount - 1);
-            WaitUntil(() => Stats.instance[key] > 0);
+            FirstHitInACrowd(key);
             Hold(Key.D, 1.6f);
             Snap($"{key}-left-behind");
         }
@@ -123,10 +117,20 @@ sealed class WeaponShots : Shots
         Seconds(1);
         ProvingGround.Enter();
         for (var i = 0; i < 7; i++) ProvingGround.AddBug(new Vector2(7, 4) * Maths.Direction(52 * i));
-        foreach (var key in keys) Upgrade.instance.Give(key, CardLevelHandler.LevelCount - 1);
+        foreach (var key in keys) Upgrade.instance.Give(key, TopLevel);
         Seconds(8.4f);
         Snap("conjurings");
         Seconds(0.7f);
         Snap("conjurings-later");
+    }
+
+    /// <summary>A fresh proving ground with its crowd, from the moment that the weapon at its best first hits.</summary>
+    void FirstHitInACrowd(WeaponKey key)
+    {
+        Restart();
+        Seconds(1);
+        ProvingGround.Enter().AddCrowd();
+        Upgrade.instance.Give(key, TopLevel);
+        WaitUntil(() => Stats.instance[key] > 0);
     }
 }
