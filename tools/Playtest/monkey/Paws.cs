@@ -3,7 +3,7 @@ namespace Marrowclatch.Playtest;
 enum Device { Mouse, Keys, Pad, Touch }
 
 /// <summary>The monkey's moves. Each feeds input, and yields the real seconds to wait before going on.</summary>
-sealed class Paws(Random random)
+sealed partial class Paws(Random random)
 {
     const float Instant = 0.01f;
     const int DragSteps = 12;
@@ -26,31 +26,6 @@ sealed class Paws(Random random)
             Device.Keys => Press(backsOut ? Key.Escape : random.Chance(0.3) ? Key.Return : random.Pick(Arrows)),
             _ => Press(backsOut ? PadButton.West : random.Chance(0.3) ? PadButton.South : random.Pick(DPad), screen),
         };
-    }
-
-    /// <summary>One thing that no sensible player would do now. Whatever it presses stays down.</summary>
-    public void Wild()
-    {
-        var (pad, side, down) = (random.Next(2), random.Pick<PadSide>(), random.Chance(0.5));
-        Action[] moves =
-        [
-            () => InputFeed.Tap(random.Pick<Key>()),
-            () => InputFeed.Tap(random.Pick<PadButton>()),
-            () => InputFeed.Tap(random.Pick<MouseButton>()),
-            () => InputFeed.Tap(random.Pick([Key.Escape, Key.Return])),
-            () => InputFeed.Set(random.Pick<Key>(), down),
-            () => InputFeed.Set(random.Pick<PadButton>(), down, pad),
-            () => InputFeed.Set(random.Pick<MouseButton>(), down),
-            () => InputFeed.SetStick(side, Tilt(), pad),
-            () => InputFeed.SetTrigger(side, random.NextSingle(), pad),
-            () => InputFeed.MovePointer(Tilt() * DrawList.CanvasSize),
-            () => InputFeed.TurnWheel(random.Next(-5, 6)),
-            () => InputFeed.SetFinger(random.Next(3), PlaceOfAControl(backsOut: false), down),
-            () => InputFeed.DisconnectPad(pad),
-            () => Display.ReportWindow(random.Next(4000), random.Next(2200), random.Pick<WindowMode>()),
-            InputFeed.ReleaseAll,
-        ];
-        random.Pick(moves)();
     }
 
     static void Point(Device device, Vector2 place, bool down)
@@ -108,40 +83,5 @@ sealed class Paws(Random random)
         if (screen == Screen.BugBox) InputFeed.SetStick(PadSide.Left, -Vector2.UnitY);
         InputFeed.Tap(button);
         yield return Instant;
-    }
-
-    /// <summary>Walks, fires and rolls.</summary>
-    IEnumerable<float> Fight(Device device)
-    {
-        var way = Tilt().Unit();
-        if (device == Device.Touch)
-        {
-            if (World.Find<Joystick>() is { } stick)
-                Point(device, stick.Box.CanvasBounds.At(Anchor.Centre + way / 3), down: true);
-        }
-        else if (device == Device.Pad)
-        {
-            InputFeed.SetStick(PadSide.Left, way);
-            InputFeed.SetStick(PadSide.Right, Tilt());
-            InputFeed.SetTrigger(PadSide.Right, 1);
-        }
-        else
-        {
-            Hands.Steer(way);
-            if (device == Device.Mouse) Point(device, Tilt() * Canvas.Area.Max, down: true);
-        }
-        yield return random.NextSingle();
-
-        if (random.Chance(0.25)) Roll(device);
-        yield return Instant;
-
-        InputFeed.ReleaseAll();
-    }
-
-    void Roll(Device device)
-    {
-        if (device == Device.Touch) InputFeed.SetFinger(1, Tilt() * Canvas.Area.Max, true);
-        else if (device == Device.Pad) InputFeed.Tap(PadButton.South);
-        else Hands.Roll();
     }
 }
