@@ -3,7 +3,9 @@ namespace Marrowclatch.Game;
 /// <summary>Fades the splats that bugs leave, and hides them while the player has switched them off.</summary>
 public sealed class BloodHandler : Component
 {
-    const float FadeTimer = 0.2f, FadeStep = 0.0117f;
+    /// <summary>Splats lie in hundreds, so they fade in steps rather than every frame.</summary>
+    const float FadeInterval = 0.2f, FadeStep = 0.0117f;
+
     const double Faded = 0.05;
 
     public static readonly Color Juice = new(0.2028f, 0.2457f, 0.6396f);
@@ -18,7 +20,7 @@ public sealed class BloodHandler : Component
 
     public void EnableSplatters() => ShowSplatters(true);
 
-    protected override void OnStep() => SpriteChecks();
+    protected override void OnStep() => FadeSplats();
 
     void ShowSplatters(bool shown)
     {
@@ -26,10 +28,10 @@ public sealed class BloodHandler : Component
         foreach (var splat in bloodSprites) splat.Entity.On = shown;
     }
 
-    void SpriteChecks()
+    void FadeSplats()
     {
         timer += Clock.StepLength;
-        if (timer < FadeTimer) return;
+        if (timer < FadeInterval) return;
 
         timer = 0;
         for (var i = bloodSprites.Count - 1; i >= 0; i--)

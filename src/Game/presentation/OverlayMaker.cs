@@ -9,13 +9,6 @@ public sealed class OverlayMaker : Component
     public Color charCol = Color.White, enemCol = Color.White, dangerCol = Color.White, backCol = Color.White;
     public float strength;
 
-    /// <summary>Asks for everything to be tinted again in the next frame, as any change of <see cref="currCol"/> does.</summary>
-    public bool refresh;
-
-    public Color currCol;
-
-    Color prevCol;
-
     public static OverlayMaker instance => World.Need<OverlayMaker>();
 
     /// <summary>The pictures of the props, with all that stands below them.</summary>
@@ -42,12 +35,4 @@ public sealed class OverlayMaker : Component
     }
 
     protected override void OnStart() => UpdateVisuals();
-
-    protected override void OnFrame()
-    {
-        if (!refresh && currCol == prevCol) return;
-
-        (refresh, prevCol) = (false, currCol);
-        UpdateVisuals();
-    }
 }

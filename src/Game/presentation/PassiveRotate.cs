@@ -7,7 +7,6 @@ public sealed class PassiveRotate : Component
 
     /// <summary>In radians a second.</summary>
     public float speed = 1;
-    public bool clockwise = true;
 
     /// <summary>Where on the circle it is, in radians.</summary>
     public float timer;
@@ -17,7 +16,7 @@ public sealed class PassiveRotate : Component
 
     protected override void OnFrame()
     {
-        timer += (clockwise ? -speed : speed) * Clock.FrameTime;
+        timer -= speed * Clock.FrameTime;
         var point = Maths.Direction(timer * Maths.ToDegrees) * wiggleMagnitude;
         var level = new Vector2(-1, point.X);
         Entity.Turn = new Vector2(new Vector2(level.Length(), -point.Y).Angle(), level.Angle());

@@ -8,21 +8,7 @@ public sealed class Scale : Component
     protected override void OnStart()
     {
         var gameRect = Need<UiRect>();
-        Log.Info($"ratio of height: {Display.Height / Shape.Y}");
-        Log.Info($"ratio of width: {Display.Width / Shape.X}");
-        if (Display.Width < Display.Height)
-        {
-            Log.Info("width lesser than height");
-            gameRect.Height = gameRect.Width / Shape.X * Shape.Y;
-        }
-        else if (Display.Width > Display.Height)
-        {
-            Log.Info("width greater than height");
-            gameRect.Width = gameRect.Height / Shape.Y * Shape.X;
-        }
-        else
-        {
-            Log.Info("width equal to height");
-        }
+        if (Display.Width < Display.Height) gameRect.Height = gameRect.Width / Shape.X * Shape.Y;
+        else if (Display.Width > Display.Height) gameRect.Width = gameRect.Height / Shape.Y * Shape.X;
     }
 }

@@ -3,9 +3,10 @@ namespace Marrowclatch.Game;
 /// <summary>Sets a renderer's order within its layer from its height: what is higher is drawn later.</summary>
 public sealed class SpriteSorter : Component
 {
-    const float timerMax = 0.1f;
+    /// <summary>A prop's height changes seldom, so it is not read every frame.</summary>
+    const float Interval = 0.1f;
 
-    public float offset;
+    /// <summary>For what never moves.</summary>
     public bool runOnce;
 
     float timer;
@@ -15,8 +16,8 @@ public sealed class SpriteSorter : Component
         timer -= Clock.FrameTime;
         if (timer > 0) return;
 
-        timer = timerMax;
-        Need<Renderer>().Order = (int)(Position.Y - offset);
+        timer = Interval;
+        Need<Renderer>().Order = (int)Position.Y;
         if (runOnce) Enabled = false;
     }
 }

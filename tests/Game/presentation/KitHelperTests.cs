@@ -2,44 +2,6 @@ namespace Marrowclatch.Tests;
 
 public sealed class KitHelperTests : EngineTest
 {
-    [Theory]
-    [InlineData(125, "2m 5s")]
-    [InlineData(59.9996f, "1m ")]
-    [InlineData(0.4f, "")]
-    [InlineData(90_061, "1h 1m 1s")]
-    [InlineData(-125, "")]
-    [InlineData(float.NaN, "")]
-    [InlineData(float.MaxValue, "2h 48m 5s")]
-    public void A_duration_is_written_without_its_empty_parts(float seconds, string text) =>
-        Assert.Equal(text, Dravik.TimeFromSeconds(seconds));
-
-    [Theory]
-    [InlineData(1280, 1280, 720, true)]
-    [InlineData(1280, 1282, 0, false)]
-    [InlineData(1280, 0, -722, false)]
-    [InlineData(1600, 1500, 0, true)] // over the black bar of a wide window
-    public void The_window_includes_its_edges(int windowWidth, float x, float y, bool inside)
-    {
-        Display.ReportWindow(windowWidth, 720, WindowMode.Windowed);
-        InputFeed.MovePointer(new Vector2(x, y));
-        Frames();
-        Assert.Equal(inside, Dravik.IsMouseOverGameWindow());
-    }
-
-    [Fact]
-    public void A_shuffle_gives_every_order_about_equally_often()
-    {
-        var orders = Enumerable.Range(0, 6000).CountBy(_ =>
-        {
-            char[] letters = ['a', 'b', 'c'];
-            letters.Shuffle();
-            return new string(letters);
-        }).ToList();
-
-        Assert.Equal(6, orders.Count);
-        Assert.All(orders, order => Assert.InRange(order.Value, 910, 1090));
-    }
-
     [Fact]
     public void Only_the_first_carrier_survives_entering_its_scene_again()
     {
@@ -71,7 +33,7 @@ public sealed class KitHelperTests : EngineTest
     {
         var speaker = new Entity("Speaker");
         var source = speaker.Add<AudioSource>();
-        speaker.Add(new AudioController { volumeValue = 0.9f });
+        speaker.Add<AudioController>();
         Frames();
         source.Volume = 0;
         Frames();

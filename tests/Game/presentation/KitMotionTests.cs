@@ -15,7 +15,7 @@ public sealed class KitMotionTests : EngineTest
         Assert.Equal(1.008f, Dravik.EaseOutCubic(1.2f), 1e-5f);
         Assert.Equal(-7, Dravik.EaseOutCubic(-1));
         Assert.Equal(-15, Dravik.EaseOutQuart(-1));
-        Assert.Equal(2, Dravik.EaseInSine(2));
+        Assert.Equal(8, Dravik.EaseInCubic(2));
     }
 
     [Theory]

@@ -3,20 +3,22 @@ namespace Marrowclatch.Tests;
 public sealed class TextBouncerTests : GameTest
 {
     [Fact]
-    public void Letters_hop_in_turn_over_a_shadow_that_follows_the_text()
+    public void Letters_wave_out_of_step_over_a_shadow_that_follows_the_text()
     {
-        var bouncer = new TextBouncer { bounce = true };
-        var label = TheMenu.canvas!.Box.AddLabel("Hop", "a b").With(bouncer);
+        var bouncer = new TextBouncer();
+        var label = TheMenu.canvas!.Box.AddLabel("Wave", "ab").With(bouncer);
         var rest = Heights(label);
+        var peak = bouncer.maxHeight * label.FontSize;
 
-        List<int> hops = [];
-        for (var frame = 0; frame < 90; frame++)
+        List<float[]> lifts = [];
+        for (var frame = 0; frame < 60; frame++)
         {
             Frames();
-            var lifted = Heights(label).Index().Where(letter => letter.Item > rest[letter.Index]).Select(letter => letter.Index);
-            hops.AddRange(lifted.Where(index => hops is [] || hops[^1] != index));
+            lifts.Add([.. Heights(label).Zip(rest, (now, before) => now - before)]);
         }
-        Assert.Equal([0, 2, 0], hops);
+        Assert.All(lifts.SelectMany(lift => lift), lift => Assert.InRange(lift, -peak - 0.01f, peak + 0.01f));
+        Assert.All([0, 1], letter => Assert.True(lifts.Max(lift => lift[letter]) > peak / 2 && lifts.Min(lift => lift[letter]) < -peak / 2));
+        Assert.Contains(lifts, lift => MathF.Abs(lift[0] - lift[1]) > peak / 2);
 
         label.Text = "12";
         Frames();

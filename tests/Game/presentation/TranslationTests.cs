@@ -33,22 +33,18 @@ public sealed class TranslationTests : GameTest
     }
 
     [Theory]
-    [InlineData(LanguageType.English, false, "English English")]
-    [InlineData(LanguageType.Chinese, false, "简体中文简体中文")]
-    [InlineData(LanguageType.English, true, "<size=40><b>English</b></size> <br> English")]
-    public void Two_keys_make_a_hover_description_at_once_while_time_stands(LanguageType language, bool titled, string expected)
+    [InlineData(LanguageType.English, "English")]
+    [InlineData(LanguageType.Chinese, "简体中文")]
+    public void A_key_makes_a_hover_description_at_once_while_time_stands(LanguageType language, string expected)
     {
         Handler.ChangeLanguage((int)language);
         Clock.TimeScale = 0;
 
         var label = Canvas.Create("Texts").AddLabel("Name", "authored").With(new ButtonHover())
-            .With(new Translator { storeBaseKey = NameKey, partTwoKey = NameKey, twoPartPopup = titled });
+            .With(new Translator { storeBaseKey = NameKey });
 
         Assert.Equal((expected, "authored"), (label.Need<ButtonHover>().hoverText, label.Text));
     }
-
-    [Fact]
-    public void The_key_of_a_text_is_found_in_any_language() => Assert.Equal("language_name", Handler.GetKey("Magyar"));
 
     [Fact]
     public void A_missing_key_gives_no_text_and_an_error()

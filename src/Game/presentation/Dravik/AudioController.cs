@@ -3,16 +3,12 @@ namespace Marrowclatch.Game;
 /// <summary>Holds its object's audio source at one volume, whatever else changes it.</summary>
 public sealed class AudioController : Component
 {
-    const float FirstVolume = 0.5f;
+    /// <summary>Low enough for a loop to stay under the one-off sounds played over it.</summary>
+    const float HeldVolume = 0.5f;
 
-    public float volumeValue;
-    AudioSource? myAudioSource;
+    AudioSource? source;
 
-    protected override void OnStart()
-    {
-        volumeValue = FirstVolume;
-        myAudioSource = Need<AudioSource>();
-    }
+    protected override void OnStart() => source = Need<AudioSource>();
 
-    protected override void OnFrame() => myAudioSource?.Volume = volumeValue;
+    protected override void OnFrame() => source?.Volume = HeldVolume;
 }

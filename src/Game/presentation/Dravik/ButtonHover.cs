@@ -1,11 +1,17 @@
 namespace Marrowclatch.Game;
 
-/// <summary>Under the pointer an element grows, wiggles, fades and shows its description, all in game time.</summary>
+/// <summary>Under the pointer an element grows, wiggles and shows its description, all in game time.</summary>
 public sealed class ButtonHover : Component, IPointerEnter, IPointerExit
 {
     const float ScaleInterval = 0.02f;
     const float WiggleStiffness = 2510;
     const float WiggleDamping = 17.2f;
+
+    /// <summary>The tilt, in degrees, toward which a hovered element wiggles.</summary>
+    const float WiggleTilt = 8;
+
+    /// <summary>How long the element stays large after the pointer has left.</summary>
+    const float LingerTime = 0.08f;
 
     /// <summary>What the description popup shows for the element.</summary>
     public string hoverText = "";
@@ -13,16 +19,7 @@ public sealed class ButtonHover : Component, IPointerEnter, IPointerExit
     /// <summary>The growth, as a share of the resting scale.</summary>
     public float scaleTarget = 0.15f;
 
-    /// <summary>How long the element stays large after the pointer has left.</summary>
-    public float waitTime = 0.08f;
-
     public bool hasWiggle;
-    public float wiggleStrength = 8;
-
-    /// <summary>Fades the element's <see cref="UiGroup"/> to <see cref="fadeValue"/>.</summary>
-    public bool fade;
-
-    public float fadeValue = 0.5f;
 
     readonly SpringValue spring = new() { stiffness = WiggleStiffness, damping = WiggleDamping };
     Vector2 baseScale;
@@ -34,14 +31,12 @@ public sealed class ButtonHover : Component, IPointerEnter, IPointerExit
     {
         if (Get<Button>() is { Interactable: false }) return;
 
-        Log.Info($"Hovering {Entity.Name}");
         SetHovered(true);
         if (hoverText != "") Dravik.instance.Describe(hoverText, Position);
     }
 
     public void OnPointerExit(UiPointer pointer)
     {
-        Log.Info($"Not Hovering {Entity.Name}");
         SetHovered(false);
         if (hoverText != "") Dravik.instance.StopDescribing(hoverText);
     }
@@ -50,13 +45,10 @@ public sealed class ButtonHover : Component, IPointerEnter, IPointerExit
 
     protected override void OnFrame()
     {
-        if (hasWiggle)
-        {
-            Dravik.SpringCalculation(spring, hovered ? wiggleStrength : 0);
-            Entity.Rotation = spring.currentValue;
-        }
+        if (!hasWiggle) return;
 
-        if (fade && Get<UiGroup>() is { } render) render.Alpha = render.Alpha.Toward(hovered ? fadeValue : 1, Clock.FrameTime);
+        Dravik.SpringCalculation(spring, hovered ? WiggleTilt : 0);
+        Entity.Rotation = spring.currentValue;
     }
 
     // The scaling ends with the element, which must not come back enlarged.
@@ -82,7 +74,7 @@ public sealed class ButtonHover : Component, IPointerEnter, IPointerExit
             yield return Wait.Seconds(ScaleInterval);
 
             pauseTimer += ScaleInterval;
-            if (!hovered && pauseTimer < waitTime) continue;
+            if (!hovered && pauseTimer < LingerTime) continue;
 
             var targetScale = hovered ? baseScale * (1 + scaleTarget) : baseScale;
             Entity.LocalScale = Entity.LocalScale.Toward(targetScale, MathF.Abs(scaleTarget));

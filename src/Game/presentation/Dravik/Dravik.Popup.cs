@@ -3,8 +3,6 @@ namespace Marrowclatch.Game;
 // The scene's one description popup, which stands beside the hovered element on the side that keeps it on screen.
 public sealed partial class Dravik
 {
-    public enum DPForceSide { NoForce, Left, Right, Top, Bottom }
-
     const float PopupSpeed = 12.5f;
 
     /// <summary>Within this share of the screen's edge, the popup opens away from that edge.</summary>
@@ -17,12 +15,11 @@ public sealed partial class Dravik
     static readonly Vector2 SmallestPopup = new(50, 60);
 
     /// <summary>The popup has been placed for the present description.</summary>
-    bool dp_set;
+    bool isPlaced;
 
-    bool dp_descriptionPopupActive;
-    string dp_currentDescription = "";
-    Vector2 dp_InWorldPos;
-    DPForceSide forcedSide;
+    bool isDescribing;
+    string description = "";
+    Vector2 describedPlace;
 
     public static Dravik instance => World.Need<Dravik>();
 
@@ -34,65 +31,49 @@ public sealed partial class Dravik
 
     public required Label dp_TextBox { get; init; }
 
-    public void Describe(string description, Vector2 position)
+    public void Describe(string text, Vector2 position)
     {
-        (dp_currentDescription, dp_InWorldPos, forcedSide) = (description, position, DPForceSide.NoForce);
-        (dp_set, dp_descriptionPopupActive) = (false, true);
+        (description, describedPlace) = (text, position);
+        (isPlaced, isDescribing) = (false, true);
     }
 
     /// <summary>Hides the popup, unless it has gone on to another description.</summary>
-    public void StopDescribing(string description) => dp_descriptionPopupActive &= description != dp_currentDescription;
-
-    /// <summary>Places the description just asked for as if its element stood at that edge of the screen.</summary>
-    public void DP_ForceSide(DPForceSide side)
-    {
-        if (Enum.IsDefined(side)) forcedSide = side;
-    }
+    public void StopDescribing(string text) => isDescribing &= text != description;
 
     protected override void OnFrame()
     {
         AdvanceSlides();
-        Log.Guard("Update_DisplayDescriptionPopup() : Error, ", static () => instance.Update_DisplayDescriptionPopup());
+        Log.Guard("The description popup failed: ", static () => instance.ShowPopup());
     }
 
-    void Update_DisplayDescriptionPopup()
+    void ShowPopup()
     {
-        if (dp_descriptionPopupActive && !dp_set) PlacePopup();
+        if (isDescribing && !isPlaced) PlacePopup();
 
         var popup = dp_positionBox.Entity;
-        var scale = popup.LocalScale.X.Toward(dp_descriptionPopupActive ? 1 : 0, PopupSpeed * Clock.FrameTime);
+        var scale = popup.LocalScale.X.Toward(isDescribing ? 1 : 0, PopupSpeed * Clock.FrameTime);
         popup.LocalScale = new Vector2(scale);
-        popup.On = dp_descriptionPopupActive || scale > 0;
+        popup.On = isDescribing || scale > 0;
     }
 
     void PlacePopup()
     {
-        var pivot = (forcedSide == DPForceSide.NoForce ? EdgeNear(dp_InWorldPos) : forcedSide) switch
-        {
-            DPForceSide.Left => Anchor.Left,
-            DPForceSide.Right => Anchor.Right,
-            DPForceSide.Bottom => Anchor.Bottom,
-            _ => Anchor.Top,
-        };
+        var pivot = SideAwayFromEdge(describedPlace);
         dp_expansionBox.Pivot = pivot;
         dp_expansionBox.Entity.LocalPosition = 2 * (Anchor.Centre - pivot) * PopupGap;
-        dp_positionBox.Position = dp_InWorldPos;
-        dp_TextBox.Text = dp_currentDescription;
-        DP_SizeExpansionBox();
-        dp_set = true;
-    }
-
-    void DP_SizeExpansionBox()
-    {
+        dp_positionBox.Position = describedPlace;
+        dp_TextBox.Text = description;
         var text = new Vector2(dp_TextBox.PreferredWidth, dp_TextBox.PreferredHeight * LineRoom);
         dp_expansionBox.Size = Vector2.Max(text + PopupPadding, SmallestPopup);
+        isPlaced = true;
     }
 
-    static DPForceSide EdgeNear(Vector2 position) => ((position - Canvas.Area.Min) / Canvas.Area.Size) switch
+    /// <summary>The popup's pivot: near an edge of the screen it hangs on that side of its element, and else above it.</summary>
+    static Vector2 SideAwayFromEdge(Vector2 position) => ((position - Canvas.Area.Min) / Canvas.Area.Size) switch
     {
-        { X: <= EdgeShare } => DPForceSide.Left,
-        { X: >= 1 - EdgeShare } => DPForceSide.Right,
-        { Y: <= EdgeShare } => DPForceSide.Bottom,
-        _ => DPForceSide.Top,
+        { X: <= EdgeShare } => Anchor.Left,
+        { X: >= 1 - EdgeShare } => Anchor.Right,
+        { Y: <= EdgeShare } => Anchor.Bottom,
+        _ => Anchor.Top,
     };
 }

@@ -15,11 +15,18 @@ public sealed partial class Dravik
 
     readonly List<MenuMover> currentlyMoving = [];
 
-    /// <summary>Starts a slide. One that has been started is advanced by <paramref name="delta"/> seconds.</summary>
-    public void MoveMenuPolish(MenuMover mover, float delta = 0)
+    /// <summary>Starts a slide, from the middle of the screen to below it or back.</summary>
+    public void MoveMenuPolish(MenuMover mover)
     {
-        if (mover.setStats) Advance(mover, delta);
-        else SetUp(mover);
+        var menu = mover.Menu;
+        currentlyMoving.Add(mover);
+
+        var off = new Vector2(0, -(Canvas.Area.Size.Y + mover.Box.Height / 2));
+        (menu.LocalPosition, mover.target) = mover.moveOntoScreen ? (off, Vector2.Zero) : (Vector2.Zero, off);
+        menu.On |= mover.moveOntoScreen;
+
+        if (mover.stretchy && mover.moveOntoScreen) menu.LocalScale = Stretched;
+        (mover.width.currentValue, mover.height.currentValue) = (menu.LocalScale.X, menu.LocalScale.Y);
     }
 
     void AdvanceSlides()
@@ -30,50 +37,33 @@ public sealed partial class Dravik
         for (var i = currentlyMoving.Count - 1; i >= 0; i--) Advance(currentlyMoving[i], Clock.FrameTime);
     }
 
-    void SetUp(MenuMover mover)
-    {
-        var menu = mover.Box.Entity;
-        Log.Warning($"Moving rect of : {menu.Name}");
-        currentlyMoving.Add(mover);
-
-        var off = new Vector2(0, -(Canvas.Area.Size.Y + mover.Box.Height / 2));
-        mover.setTarget = mover.targetPos ?? (mover.moveOntoScreen ? Vector2.Zero : off);
-        if (mover.targetPos is null) mover.Place = mover.moveOntoScreen ? off : Vector2.Zero;
-        mover.setUp = mover.setTarget.Y > mover.Place.Y;
-        mover.setStats = true;
-        menu.On |= mover.setUp;
-
-        if (mover.stretchy && mover.setUp) menu.LocalScale = Stretched;
-        (mover.setWidth.currentValue, mover.setHeight.currentValue) = (menu.LocalScale.X, menu.LocalScale.Y);
-    }
-
     void Advance(MenuMover mover, float delta)
     {
-        var time = mover.setTimer += delta;
-        var alpha = mover.setUp ? 1 - time / FadeOutTime : time / FadeInTime;
+        var (menu, rises) = (mover.Menu, mover.moveOntoScreen);
+        var time = mover.elapsed += delta;
+        var alpha = rises ? 1 - time / FadeOutTime : time / FadeInTime;
         foreach (var group in mover.groupsToFade) group.Alpha = alpha;
 
         var share = Maths.Clamp01(time / SlideTime);
-        var ease = mover.setUp ? new Vector2(EaseOutQuart(share), EaseOutCubic(share)) : new Vector2(EaseInCubic(share));
-        mover.Place += (mover.setTarget - mover.Place) * ease;
+        var ease = rises ? new Vector2(EaseOutQuart(share), EaseOutCubic(share)) : new Vector2(EaseInCubic(share));
+        menu.LocalPosition += (mover.target - menu.LocalPosition) * ease;
         if (mover.stretchy) Stretch(mover, Vector2.Min(share * StretchHaste, Vector2.One));
 
-        var isSpringing = mover.setWidth.currentVelocity != 0 || mover.setHeight.currentVelocity != 0;
-        if ((share < 1 && !mover.Place.IsAt(mover.setTarget)) || (mover.setUp && isSpringing)) return;
+        var isSpringing = mover.width.currentVelocity != 0 || mover.height.currentVelocity != 0;
+        if ((share < 1 && !menu.LocalPosition.IsAt(mover.target)) || (rises && isSpringing)) return;
 
-        mover.Box.Entity.On &= mover.setUp;
-        Log.Warning($"Finished with: {mover.Box.Entity.Name}");
+        menu.On &= rises;
         currentlyMoving.Remove(mover);
     }
 
     static void Stretch(MenuMover mover, Vector2 shares)
     {
-        var stretch = mover.setUp
+        var stretch = mover.moveOntoScreen
             ? Vector2.One - new Vector2(EaseInCubic(shares.X), EaseInSquared(shares.Y))
             : new Vector2(EaseOutQuart(shares.X), EaseOutQuart(shares.Y));
         var target = Vector2.Lerp(Vector2.One, Stretched, stretch);
-        SpringCalculation(mover.setWidth, target.X);
-        SpringCalculation(mover.setHeight, target.Y);
-        mover.Box.Entity.LocalScale = new Vector2(mover.setWidth.currentValue, mover.setHeight.currentValue);
+        SpringCalculation(mover.width, target.X);
+        SpringCalculation(mover.height, target.Y);
+        mover.Menu.LocalScale = new Vector2(mover.width.currentValue, mover.height.currentValue);
     }
 }

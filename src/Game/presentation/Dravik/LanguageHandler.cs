@@ -7,12 +7,11 @@ public sealed class LanguageHandler : Component
 {
     public const string LANGUAGE_KEY = "CurLanguageKey";
 
-    LanguageType lastLanguageKey;
+    /// <summary>The language that every text was last written in.</summary>
+    LanguageType appliedLanguage;
 
     /// <summary>The handler on the menu object, which serves every scene.</summary>
     public static LanguageHandler? Instance { get => field.OrNull(); private set; }
-
-    public TranslationTable fullTranslation { get; init; } = TranslationTable.Authored;
 
     /// <summary>A language that is written here is applied in the next frame.</summary>
     public LanguageType CurrentLanguageType { get; set; } = LanguageType.English;
@@ -41,23 +40,6 @@ public sealed class LanguageHandler : Component
     /// <summary>Chinese, Japanese and Korean can only be shown where the system has a font for them.</summary>
     public static bool CanShow(LanguageType language) => ScriptOf(language) is not { } script || Fonts.IsInstalled(script);
 
-    public string GetTranslation(string? stringID)
-    {
-        if (string.IsNullOrEmpty(stringID)) return "";
-        if (fullTranslation.Find(stringID, CurrentLanguageType) is { } text) return text;
-
-        Log.Error($"GetTranslation(): failed to get it, (there is no key '{stringID}')");
-        return "";
-    }
-
-    /// <summary>The key of a text in any language, or "" if the table does not hold it.</summary>
-    public string GetKey(string stringID)
-    {
-        var key = fullTranslation.KeyOf(stringID) ?? "";
-        Log.Warning($"Key given from string({stringID}) = {key}");
-        return key;
-    }
-
     public void ChangeLanguage(int selected)
     {
         CurrentLanguageType = (LanguageType)selected;
@@ -68,23 +50,11 @@ public sealed class LanguageHandler : Component
     public void SelectLanguage()
     {
         if (!TranslationTable.IsLanguage(CurrentLanguageType)) CurrentLanguageType = LanguageType.English;
-        lastLanguageKey = CurrentLanguageType;
+        appliedLanguage = CurrentLanguageType;
         StoredSettings.Set(LANGUAGE_KEY, (int)CurrentLanguageType);
         Fonts.Preferred = ScriptOf(CurrentLanguageType) ?? default;
         ShowFlag();
-        foreach (var translator in World.FindAll<Translator>(includeInactive: true))
-        {
-            if (translator is { ignore: false, storeBaseKey: "" }) Log.Warning($"BaseKey null on obj: {translator.Entity.Name}");
-            translator.ReloadKey();
-        }
-    }
-
-    /// <summary>Takes up the stored language; a number that is no language counts as English.</summary>
-    public void CheckLanguage()
-    {
-        var stored = (LanguageType)StoredSettings.Get(LANGUAGE_KEY, (int)LanguageType.English);
-        CurrentLanguageType = TranslationTable.IsLanguage(stored) ? stored : LanguageType.English;
-        ShowFlag();
+        foreach (var translator in World.FindAll<Translator>(includeInactive: true)) translator.ReloadKey();
     }
 
     protected override void OnCreate()
@@ -103,7 +73,24 @@ public sealed class LanguageHandler : Component
 
     protected override void OnFrame()
     {
-        if (CurrentLanguageType != lastLanguageKey) SelectLanguage();
+        if (CurrentLanguageType != appliedLanguage) SelectLanguage();
+    }
+
+    /// <summary>Takes up the stored language; a number that is no language counts as English.</summary>
+    void CheckLanguage()
+    {
+        var stored = (LanguageType)StoredSettings.Get(LANGUAGE_KEY, (int)LanguageType.English);
+        CurrentLanguageType = TranslationTable.IsLanguage(stored) ? stored : LanguageType.English;
+        ShowFlag();
+    }
+
+    string GetTranslation(string? stringID)
+    {
+        if (string.IsNullOrEmpty(stringID)) return "";
+        if (TranslationTable.Authored.Find(stringID, CurrentLanguageType) is { } text) return text;
+
+        Log.Error($"GetTranslation(): failed to get it, (there is no key '{stringID}')");
+        return "";
     }
 
     static CjkLanguage? ScriptOf(LanguageType language) => language switch

@@ -9,33 +9,21 @@ public sealed class MenuMover(UiRect transform)
     /// <summary>They vanish as the menu rises over them, and return as it sinks.</summary>
     public readonly List<UiGroup> groupsToFade = [];
 
-    /// <summary>Moves the menu by its anchored position, and not its local one.</summary>
-    public bool anchored;
-
     public bool stretchy;
 
     /// <summary>Slides in from below the screen, and not out to there.</summary>
     public bool moveOntoScreen;
 
-    /// <summary>If set, the menu slides there from where it stands.</summary>
-    public Vector2? targetPos;
+    /// <summary>The springs of a stretchy menu's scale, across and up.</summary>
+    internal readonly SpringValue width = new() { stiffness = Stiffness, damping = Damping };
+    internal readonly SpringValue height = new() { stiffness = Stiffness, damping = Damping };
 
-    internal readonly SpringValue setWidth = new() { stiffness = Stiffness, damping = Damping };
-    internal readonly SpringValue setHeight = new() { stiffness = Stiffness, damping = Damping };
-    internal bool setStats;
-    internal bool setUp;
-    internal Vector2 setTarget;
-    internal float setTimer;
+    internal Vector2 target;
+
+    /// <summary>Game seconds since the slide began.</summary>
+    internal float elapsed;
 
     internal UiRect Box => transform;
 
-    internal Vector2 Place
-    {
-        get => anchored ? transform.AnchoredPosition : transform.Entity.LocalPosition;
-        set
-        {
-            if (anchored) transform.AnchoredPosition = value;
-            else transform.Entity.LocalPosition = value;
-        }
-    }
+    internal Entity Menu => transform.Entity;
 }

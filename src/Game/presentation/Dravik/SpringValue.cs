@@ -6,16 +6,9 @@ public sealed class SpringValue
     public float currentValue;
     public float currentVelocity;
 
-    [ReadOnly]
-    public float targetValue;
-
     /// <summary>The pull toward the target for each unit of distance.</summary>
     public float stiffness = 1;
 
     /// <summary>The share of the velocity that is lost in a second.</summary>
     public float damping = 0.1f;
-
-    // Nearer and slower than these, the spring settles on its target.
-    public float valueThreshold = 0.01f;
-    public float velocityThreshold = 0.01f;
 }

@@ -1,84 +1,51 @@
 namespace Marrowclatch.Game;
 
-/// <summary>Writes the translation of one or two keys into its object's label, its hover description, or both.</summary>
+/// <summary>Writes the translation of a key into its object's label or its hover description.</summary>
 /// <remarks>The text is there as soon as the object is first active, so it never shows untranslated.</remarks>
 public sealed class Translator : Component
 {
-    /// <summary>The first key, and an optional second whose text follows it.</summary>
-    public string? storeBaseKey, partTwoKey;
+    public string? storeBaseKey;
 
+    /// <summary>Follows the translation untranslated, such as a number.</summary>
     public string? appendedString;
-
-    /// <summary>Where the text goes. What is left unset is looked for on the object and below it.</summary>
-    public Label? tmpText;
-
-    public ButtonHover? hover;
 
     /// <summary>Looks for no label.</summary>
     public bool onlyHover;
 
-    /// <summary>Writes the label as well as the hover description, which otherwise takes its place.</summary>
-    public bool bothTextNHover;
-
-    /// <summary>Writes the label even if there is a hover component.</summary>
+    /// <summary>Writes the label even if there is a hover component, whose description otherwise takes its place.</summary>
     public bool textOnly;
 
-    /// <summary>Sets the first text as a title above the second.</summary>
-    public bool twoPartPopup;
+    Label? label;
+    ButtonHover? hover;
 
-    public bool ignore;
-
-    public void GetReference()
-    {
-        if (!onlyHover) tmpText ??= Entity.GetAllBelow<Label>().Find(label => label.Entity.Tag != "NotificationText");
-        hover ??= Entity.GetBelow<ButtonHover>();
-    }
-
-    /// <summary>Writes the text again, after a change of language or of the keys.</summary>
+    /// <summary>Writes the text again, after a change of language or of the key.</summary>
     public void ReloadKey()
     {
-        if (ignore || LanguageHandler.Instance is null) return;
+        if (LanguageHandler.Instance is null || string.IsNullOrEmpty(storeBaseKey)) return;
 
-        if (string.IsNullOrEmpty(storeBaseKey) && string.IsNullOrEmpty(partTwoKey))
-        {
-            Log.Info("ReloadKey() : null keys");
-            return;
-        }
+        FindTargets();
+        if (label is null && hover is null) Log.Error($"{Entity.Name} has no texts to translate");
 
-        GetReference();
-        if (tmpText is null && hover is null) Log.Error($"{Entity.Name} has no texts to translate");
-
-        var text = Compose(twoPartPopup) + appendedString;
-        var describes = hover is not null && !textOnly;
-        if (describes) hover!.hoverText = text;
-        if (!describes || bothTextNHover) tmpText?.Text = text;
+        var text = LanguageHandler.Translate(storeBaseKey) + appendedString;
+        if (hover is not null && !textOnly) hover.hoverText = text;
+        else label?.Text = text;
     }
-
-    /// <summary>The translation of both keys, without title form or appended text.</summary>
-    public string ReturnKey() => LanguageHandler.Instance is null ? "" : Compose(withTitle: false);
 
     protected override void OnCreate() => ReplaceTextWithTranslatedText();
 
-    // Again, for whoever sets the keys or adds the hover component right after making the object.
+    // Again, for whoever sets the key or adds the hover component right after making the object.
     protected override void OnStart() => ReplaceTextWithTranslatedText();
+
+    void FindTargets()
+    {
+        if (!onlyHover) label ??= Entity.GetAllBelow<Label>().Find(found => found.Entity.Tag != Tags.NotificationText);
+        hover ??= Entity.GetBelow<ButtonHover>();
+    }
 
     void ReplaceTextWithTranslatedText()
     {
-        GetReference();
-        if (ignore || (tmpText is null && hover is null)) return;
-
-        Log.Info($"Translating {Entity.Name}");
-        ReloadKey();
-    }
-
-    string Compose(bool withTitle)
-    {
-        var first = LanguageHandler.Translate(storeBaseKey);
-        if (string.IsNullOrEmpty(partTwoKey)) return first;
-
-        var separator = LanguageHandler.Instance?.CurrentLanguageType == LanguageType.Chinese ? "" : " ";
-        var second = separator + LanguageHandler.Translate(partTwoKey);
-        return withTitle ? $"<size=40><b>{first}</b></size> <br>{second}" : first + second;
+        FindTargets();
+        if (label is not null || hover is not null) ReloadKey();
     }
 }
 
