@@ -3,21 +3,23 @@ namespace Marrowclatch.Game;
 /// <summary>A card's pose: face down and out of sight at first, then grown while it is pointed at or selected.</summary>
 public sealed class CardHover(Entity face, bool noAnim) : Component, IPointerEnter, IPointerExit, ISelect, IDeselect
 {
-    /// <summary>The values of <see cref="count"/> after 0, which is rising.</summary>
-    public const int InPlace = 1, FaceShown = 2;
+    /// <summary>The values of <see cref="stage"/>.</summary>
+    public const int Rising = 0, InPlace = 1, FaceShown = 2;
 
-    const float animAdj = 1500;
-    const float moveSpeed = 21039;
+    /// <summary>How far below its place a card waits, out of sight.</summary>
+    const float RiseDistance = 1500;
+
+    const float FirstRiseSpeed = 21039;
     const float Growth = 0.15f;
     const float GrowSpeed = 5;
     const float ShrinkSpeed = 10;
     const float Volume = 1.5f;
 
-    public float currentSpeed = moveSpeed;
-    public int count;
+    public float riseSpeed = FirstRiseSpeed;
+    public int stage = Rising;
 
-    /// <summary>The first half of the turn is still to do.</summary>
-    public bool start = true;
+    /// <summary>The first half of the turn, to edge-on, is still to do.</summary>
+    public bool firstHalfToTurn = true;
 
     public bool hovering, hoverable;
 
@@ -41,7 +43,7 @@ public sealed class CardHover(Entity face, bool noAnim) : Component, IPointerEnt
 
     public void ShowFace()
     {
-        count = FaceShown;
+        stage = FaceShown;
         image.Sprite = startSprite;
         face.On = true;
     }
@@ -92,7 +94,7 @@ public sealed class CardHover(Entity face, bool noAnim) : Component, IPointerEnt
         image.Sprite = Sprites.Get("card_back");
         face.On = false;
         Angles = new Vector3(0, 180, 0);
-        Entity.LocalPosition -= new Vector2(0, animAdj);
+        Entity.LocalPosition -= new Vector2(0, RiseDistance);
     }
 
     protected override void OnFrame()

@@ -15,26 +15,20 @@ public sealed partial class Upgrade
 
     readonly float[] rotationDelays = new float[CardsOffered];
     float cardStep, cardTimer, cardActiveTimer;
-    int countSnd;
+    /// <summary>How many cards have been heard to flip: each is, once, as it starts to turn.</summary>
+    int flipsHeard;
 
     /// <summary>One step of a card's turn: edge-on, where its face replaces its back, and then flat.</summary>
-    public static void RotateCard(CardHover cardScr, float delta, bool interactable)
+    public static void RotateCard(CardHover card, float delta, bool interactable)
     {
-        if (cardScr.start)
+        if (card.firstHalfToTurn)
         {
-            if (cardScr.Angles.X == 0) Log.Info("First thing");
-            cardScr.start = !TurnToward(cardScr, EdgeOn, delta);
-            if (cardScr.start) return;
-
-            Log.Info("Second thing");
+            card.firstHalfToTurn = !TurnToward(card, EdgeOn, delta);
+            if (card.firstHalfToTurn) return;
         }
 
-        if (cardScr.count == CardHover.InPlace)
-        {
-            cardScr.ShowFace();
-            Log.Info("Change sprite");
-        }
-        if (TurnToward(cardScr, Vector3.Zero, delta)) cardScr.hoverable = interactable;
+        if (card.stage == CardHover.InPlace) card.ShowFace();
+        if (TurnToward(card, Vector3.Zero, delta)) card.hoverable = interactable;
     }
 
     static bool TurnToward(CardHover card, Vector3 target, float delta)
@@ -45,13 +39,13 @@ public sealed partial class Upgrade
         return arrives;
     }
 
-    static void MoveCard(CardHover cardScr, float delta)
+    static void MoveCard(CardHover card, float delta)
     {
-        var distance = MathF.Abs(cardScr.Entity.LocalPosition.Y);
+        var distance = MathF.Abs(card.Entity.LocalPosition.Y);
         var isFar = distance >= BrakingDistance;
-        cardScr.currentSpeed += (isFar ? RiseAcceleration : -RiseBraking) * delta;
-        var speed = cardScr.currentSpeed + (isFar ? distance * RiseCatchUp : 0);
-        if (SlideTo(cardScr.Entity, 0, speed * delta)) cardScr.count = CardHover.InPlace;
+        card.riseSpeed += (isFar ? RiseAcceleration : -RiseBraking) * delta;
+        var speed = card.riseSpeed + (isFar ? distance * RiseCatchUp : 0);
+        if (SlideTo(card.Entity, 0, speed * delta)) card.stage = CardHover.InPlace;
     }
 
     /// <summary>Moves an element up or down by at most a distance, and tells whether it is there.</summary>
@@ -64,7 +58,7 @@ public sealed partial class Upgrade
     void ResetFlipIn()
     {
         cardStep = MathF.Max(Clock.RealFrameTime, Clock.StepLength);
-        cardActiveTimer = countSnd = 0;
+        cardActiveTimer = flipsHeard = 0;
         Array.Clear(rotationDelays);
     }
 
@@ -94,9 +88,9 @@ public sealed partial class Upgrade
             rotationDelays[i] += delta;
             if (i > 0 && rotationDelays[i] < PauseBeforeTurning) continue;
 
-            if (countSnd == i)
+            if (flipsHeard == i)
             {
-                countSnd++;
+                flipsHeard++;
                 CardHover.PlayFlip();
             }
             RotateCard(card, delta, interactable: true);

@@ -1,5 +1,3 @@
-using System.Text.RegularExpressions;
-
 namespace Marrowclatch.Game;
 
 // Which cards can be offered, and the draw of three of them.
@@ -14,34 +12,25 @@ public sealed partial class Upgrade
     /// <summary>The weapon cards that can be taken, topped up with other cards to at least three.</summary>
     public List<CardTemplate> CardSelect()
     {
-        Log.Info("Call Upgrades");
         var pool = WeaponCards(weapons.Where(weapon => weapon.owned || weaponAmount < MostWeapons));
         if (pool.Count >= CardsOffered) return pool;
 
-        Log.Info("adding extra cards");
         var extraUpgradeCards = Cards.Extras(this);
         while (pool.Count < CardsOffered) pool.Add(TakeAny(extraUpgradeCards));
         return pool;
     }
 
     /// <summary>The next level's card of every owned weapon that has one.</summary>
-    public List<CardTemplate> CardPreSelect()
-    {
-        Log.Info("Gather Pre Select Cards for Bug Box");
-        return WeaponCards(weapons.Where(weapon => weapon.owned));
-    }
+    public List<CardTemplate> CardPreSelect() => WeaponCards(weapons.Where(weapon => weapon.owned));
 
-    /// <summary>A text without its rich-text tags.</summary>
-    public static string GetString(string str) => Regex.Replace(str, "<[^>]*>", "");
-
+    /// <summary>A weapon at its last level, or with no object in this run, has no card.</summary>
     static List<CardTemplate> WeaponCards(IEnumerable<Holding> candidates)
     {
         List<CardTemplate> cards = [];
         foreach (var weapon in candidates)
         {
-            if (weapon.Weapon?.Get<CardLevelHandler>() is not { } levels) Log.Info($"tempOb missing for: __{weapon.Key}Weapon");
-            else if (weapon.LVL + 1 < levels.cardLevelDetails.Count) cards.Add(Cards.ForWeapon(weapon, levels));
-            else Log.Info($"current level is greater than weapon max! || cur:({weapon.LVL}) __{weapon.Key}Weapon");
+            if (weapon.Weapon?.Get<CardLevelHandler>() is { } levels && weapon.LVL + 1 < levels.cardLevelDetails.Count)
+                cards.Add(Cards.ForWeapon(weapon, levels));
         }
         return cards;
     }

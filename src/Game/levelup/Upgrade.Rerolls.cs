@@ -36,9 +36,7 @@ public sealed partial class Upgrade
 
         var player = Character.instance;
         var give = Maths.Round(MathF.Max(0, player.nextLevel - player.EXP) * SkipShare);
-        Log.Info($"current exp: {player.EXP}   next level exp = {player.nextLevel}  || Exp to give = {give}");
         player.GoopUp(give);
-        Log.Info($"new current after adding exp: {player.EXP}");
         Discard(selectedCards[0]);
         Recount();
         skipsLeft--;
@@ -46,7 +44,7 @@ public sealed partial class Upgrade
 
     static void Discard(CardHover card)
     {
-        card.Need<Achievements>().Retire();
+        card.Need<CardGrant>().Retire();
         card.Entity.Destroy();
     }
 

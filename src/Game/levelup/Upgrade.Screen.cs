@@ -72,15 +72,11 @@ public sealed partial class Upgrade
         }
         if (!augAccess.picked)
         {
-            if (!cardsDisabled) LockCards();
+            if (!cardsDisabled) SetCardsLive(false);
             return false;
         }
 
-        if (cardsDisabled)
-        {
-            Log.Info("Cards should be reenabled and sliding.");
-            UnlockCards();
-        }
+        if (cardsDisabled) UnlockCards();
         else if (!selectedCards[0].cardButton.Interactable)
         {
             Log.Error("Cards failed to be enabled, try again");
@@ -92,12 +88,6 @@ public sealed partial class Upgrade
         if (!ropeLight.lightsActive) ropeLight.EnableLightRope();
         PaceFlipIn(dt);
         return true;
-    }
-
-    void LockCards()
-    {
-        Log.Info("Cards should be disabled.");
-        SetCardsLive(false);
     }
 
     void UnlockCards()

@@ -29,7 +29,7 @@ public sealed partial class Upgrade
         {
             if (card.Entity.Tag != Tags.Upgrade) continue;
 
-            card.Need<Achievements>().Retire();
+            card.Need<CardGrant>().Retire();
             card.Dim(UnpickedGrey);
             nonSelectedSlideOut.Add(card.Entity);
         }

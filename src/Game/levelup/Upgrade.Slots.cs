@@ -20,12 +20,10 @@ public sealed partial class Upgrade
     public int weaponAmount => iconsActive.Count;
 
     /// <summary>The level of the owned weapon or buff whose icon shows a picture; -1 if there is none.</summary>
-    public IconDataPass GrabIconLevel(Sprite? sprite) =>
-        buffs.Concat(weapons).FirstOrDefault(it => it.registered && it.Icon.Need<Image>().Sprite == sprite) is { } found
-            ? new(found.LVL, found.LevelName)
-            : new(-1, null);
+    public int LevelOfIcon(Sprite? sprite) =>
+        buffs.Concat(weapons).FirstOrDefault(it => it.registered && it.Icon.Need<Image>().Sprite == sprite)?.LVL ?? -1;
 
-    void WeaponCheck()
+    void FillNewSlots()
     {
         if (Register(weapons, iconsActive)) FillWeaponSlots();
         if (Register(buffs, b_iconsActive)) FillBuffSlots();
@@ -54,6 +52,4 @@ public sealed partial class Upgrade
         }
         return icons.Count > known;
     }
-
-    public readonly record struct IconDataPass(int level, string? variableName);
 }

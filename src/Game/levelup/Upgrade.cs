@@ -17,7 +17,7 @@ public sealed partial class Upgrade : Component
 
     readonly Holding[] weapons = [.. Enum.GetNames<WeaponKey>().Select(key => new Holding(key))];
     readonly Holding[] buffs = [.. Enum.GetNames<BuffKey>().Select(key => new Holding(key))];
-    bool checkPlayer;
+    bool startingWeaponGiven;
 
     public static Upgrade instance => World.Need<Upgrade>();
 
@@ -62,7 +62,7 @@ public sealed partial class Upgrade : Component
 
     protected override void OnStart()
     {
-        IconsNObjects();
+        FindIconsAndWeapons();
         ReadShopCounts();
     }
 
@@ -70,18 +70,18 @@ public sealed partial class Upgrade : Component
 
     protected override void OnFrame()
     {
-        Weapons();
+        ShowOwned();
         RunScreen(Clock.RealFrameTime);
-        if (!checkPlayer) GrantStartingWeapon();
+        if (!startingWeaponGiven) GrantStartingWeapon();
     }
 
-    static void CheckNSet(Entity icon, Entity? weapon, bool check)
+    static void ShowIf(bool owned, Entity icon, Entity? weapon)
     {
-        if (icon.On != check) icon.On = check;
-        if (weapon is not null && weapon.On != check) weapon.On = check;
+        if (icon.On != owned) icon.On = owned;
+        if (weapon is not null && weapon.On != owned) weapon.On = owned;
     }
 
-    void IconsNObjects()
+    void FindIconsAndWeapons()
     {
         var playerCanvas = World.Tagged(Tags.Parent)!;
         foreach (var entry in Arsenal.All) this[entry.Key].Weapon = GetWeapon(entry.Key);
@@ -90,16 +90,16 @@ public sealed partial class Upgrade : Component
         unactiveIcons.AddRange(weapons.Concat(buffs).Select(it => it.Icon));
     }
 
-    void Weapons()
+    void ShowOwned()
     {
-        WeaponCheck();
-        foreach (var weapon in weapons) CheckNSet(weapon.Icon, weapon.Weapon, weapon.owned);
-        foreach (var buff in buffs) CheckNSet(buff.Icon, null, buff.owned);
+        FillNewSlots();
+        foreach (var weapon in weapons) ShowIf(weapon.owned, weapon.Icon, weapon.Weapon);
+        foreach (var buff in buffs) ShowIf(buff.owned, buff.Icon, null);
     }
 
     void GrantStartingWeapon()
     {
-        checkPlayer = true;
+        startingWeaponGiven = true;
         if (StartingWeapons.TryGetValue(World.Tagged(Tags.Player)?.Name ?? "", out var key)) this[key].owned = true;
     }
 }

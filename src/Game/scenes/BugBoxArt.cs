@@ -27,9 +27,9 @@ public static class BugBoxArt
         Reel[] reels = [.. Enumerable.Range(0, ReelCount).Select(index => AddReel(cabinet, index))];
         Image[] bulbs = [.. BulbPlaces().Select(at => cabinet.AddImage("Bulb", "bugbox_bulb", Pixel).At(at.X, at.Y))];
 
-        var ball = cabinet.AddImage("Crank Ball", "bugbox_ball", Pixel).At(CrankX, Crank.crankBallOrig).AsButton();
+        var ball = cabinet.AddImage("Crank Ball", "bugbox_ball", Pixel).At(CrankX, Crank.KnobTop).AsButton();
         var crank = new Crank(ball, handle);
-        ball.Clicked += crank.Ball;
+        ball.Clicked += crank.Grab;
 
         var tray = machine.AddImage("Tray", "ui_panel", Pixel).Sized(1860, 1020).At(0, -72).Hidden();
         var confetti = AddConfetti(machine);
@@ -45,14 +45,14 @@ public static class BugBoxArt
             crank = crank,
             slots = reels,
             lights = root.Add(new BugBoxLights(backdrop, cabinet.Entity, face.Need<Flipbook>(), bulbs, confetti)),
-            grabText = AddPrompt(cabinet, "bugbox_grab", hintAt: new(CrankX + 192, Crank.crankBallOrig), hintTurn: -90),
+            grabText = AddPrompt(cabinet, "bugbox_grab", hintAt: new(CrankX + 192, Crank.KnobTop), hintTurn: -90),
             pullText = AddPrompt(cabinet, "bugbox_pull", hintAt: new(CrankX + 192, 0), hintTurn: 0),
             luckText = AddDisplayText(cabinet, "bugbox_luck").Entity,
             continueButton = leave,
             prizeTray = tray.Entity,
             cardHolder = cards.Entity,
             ambience = root.AddChild("Reels Sound").Add(new AudioSource { Loop = true }).With(new AudioController()),
-        }).turnOffDaMachine;
+        }).Close;
     }
 
     static Reel AddReel(UiRect cabinet, int index)

@@ -12,7 +12,7 @@ public sealed class CardScreenTests : GameTest
         StartRun();
         OpenScreen();
         Assert.Equal((0, 3), (Clock.TimeScale, Upgrade.upgradesActive));
-        Assert.All(Offer, card => Assert.False(card.cardButton.Interactable || card.count > 0));
+        Assert.All(Offer, card => Assert.False(card.cardButton.Interactable || card.stage > CardHover.Rising));
 
         Augments.instance.picked = true;
         Frames(2);
@@ -113,7 +113,7 @@ public sealed class CardScreenTests : GameTest
         Assert.False(Physics.SteppedByHand);
     }
 
-    static CardTemplate TemplateOf(CardHover card) => card.Need<Achievements>().Template;
+    static CardTemplate TemplateOf(CardHover card) => card.Need<CardGrant>().Template;
 
     static void OpenScreen()
     {

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Marrowclatch.Tests;
 
 public sealed class CardTests : GameTest
@@ -25,8 +27,7 @@ public sealed class CardTests : GameTest
         Assert.Equal(3, pool.Distinct().Count());
         Assert.DoesNotContain(pool.Skip(1).Concat(Cards.Extras(Owner)), card => card.Kind is CardKind.Weapon or CardKind.Buff);
         Assert.Equal([pool[0]], Owner.CardPreSelect());
-        Assert.Equal(new(2, "bugSprayLVL"), Owner.GrabIconLevel(Sprites.Get("icon_bugSpray")));
-        Assert.Equal(new(-1, null), Owner.GrabIconLevel(Sprites.Get("icon_axe")));
+        Assert.Equal((2, -1), (Owner.LevelOfIcon(Sprites.Get("icon_bugSpray")), Owner.LevelOfIcon(Sprites.Get("icon_axe"))));
     }
 
     [Fact]
@@ -44,7 +45,7 @@ public sealed class CardTests : GameTest
     {
         var row = DamageRow.Of(hit);
         var text = Owner[row.Weapon].Weapon!.Need<CardLevelHandler>().GrabCurrentLevelText(level, wepActive: true, out _);
-        var shown = Upgrade.GetString(text.Split("<br>")[1]).Replace(" Damage", "");
+        var shown = Regex.Replace(text.Split("<br>")[1], "<[^>]*>", "").Replace(" Damage", "");
         Assert.Equal(Enumerable.Range(0, 20_000).Average(_ => row.Roll(level)), double.Parse(shown), tolerance: 0.1);
     }
 

@@ -11,41 +11,25 @@ public sealed partial class BugBox
     const int IconBand = 5;
 
     /// <summary>In the order of the reels.</summary>
-    public readonly List<Achievements> spawnedCards = [];
+    public readonly List<CardGrant> spawnedCards = [];
 
     static Upgrade upgradeAccess => Upgrade.instance;
 
     /// <summary>What is owned and can still rise.</summary>
     static List<string> ownedLVLNames => upgradeAccess.iconsActiveNames;
 
-    static void IconSelect()
-    {
-        var owned = upgradeAccess.iconsActive.Count + upgradeAccess.b_iconsActive.Count;
-        Log.Info($"owned icons length = {owned} _should be: {owned}");
-        foreach (var name in ownedLVLNames.FindAll(name => upgradeAccess[name]!.LVL >= HighestLevel))
-        {
-            Log.Warning($"removed an icon name: {name}, current level = {upgradeAccess[name]!.LVL}");
-            ownedLVLNames.Remove(name);
-        }
-    }
+    static void ForgetMaxedOut() => ownedLVLNames.RemoveAll(name => upgradeAccess[name]!.LVL >= HighestLevel);
 
-    static CardTemplate DrawPrize(List<CardTemplate> candidates, int reel)
-    {
-        foreach (var (index, card) in candidates.Index()) Log.Info($"card[{index}] = {card.weaponType}");
-        if (candidates.Count > 0) return Upgrade.TakeAny(candidates);
-
-        Log.Info($"randomFillIcon[{reel}] has been selected");
-        return Dice.Rules.Pick([Cards.Goop(FillerGoop), Cards.Shells(FillerShells)]);
-    }
+    static CardTemplate DrawPrize(List<CardTemplate> candidates) => candidates.Count > 0
+        ? Upgrade.TakeAny(candidates)
+        : Dice.Rules.Pick([Cards.Goop(FillerGoop), Cards.Shells(FillerShells)]);
 
     /// <returns>False if nothing can be won, and the machine has closed.</returns>
-    bool SelectStuff()
+    bool FillReels()
     {
-        foreach (var (index, name) in ownedLVLNames.Index()) Log.Info($"ownedLVLName[{index}] = {name}");
         if (ownedLVLNames.Count == 0)
         {
-            turnOffDaMachine();
-            Log.Info("Bug Box has nothing to pull, MAXED OUT");
+            Close();
             Character.instance.GoopUp(MaxedOutGoop);
             return false;
         }
@@ -54,21 +38,19 @@ public sealed partial class BugBox
         var icons = upgradeAccess.unactiveIcons.Select(icon => icon.Need<Image>().Sprite).Chunk(IconBand).ToList();
         foreach (var (index, reel) in slots.Index())
         {
-            var prize = DrawPrize(candidates, index);
+            var prize = DrawPrize(candidates);
             reel.Dress(icons[index], Sprites.Get(prize.Icon));
             spawnedCards.Add(SpawnCard(prize));
         }
         return true;
     }
 
-    // No two reels draw the same weapon, so each rises by one level at most.
+    // No two reels draw the same weapon, so each rises by one level at most. Goop and shells wait for the machine to close.
     void ApplyResults()
     {
         foreach (var card in spawnedCards)
         {
-            if (card.Template.Kind == CardKind.Exp) Log.Info("has EXP card, but don't add yet");
-            else if (card.Template.Kind == CardKind.Shells) Log.Info("has SHELL card, but don't add yet");
-            else card.AddDirectly();
+            if (card.Template.Kind is not (CardKind.Exp or CardKind.Shells)) card.AddDirectly();
         }
     }
 

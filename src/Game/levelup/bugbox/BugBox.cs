@@ -39,8 +39,8 @@ public sealed partial class BugBox : Component
     public void Startup()
     {
         BugBoxActive = true;
-        IconSelect();
-        if (!SelectStuff()) return;
+        ForgetMaxedOut();
+        if (!FillReels()) return;
 
         Clock.TimeScale = 0;
         slide.Show();
@@ -50,7 +50,7 @@ public sealed partial class BugBox : Component
     }
 
     /// <summary>Pays the goop and the shells, and goes. The pause menu's ramp brings time back.</summary>
-    public void turnOffDaMachine()
+    public void Close()
     {
         // One press of the pad both submits the button and is the dodge.
         if (!BugBoxActive) return;
@@ -68,12 +68,12 @@ public sealed partial class BugBox : Component
         Clock.TimeScale = 0;
         slide.Raise();
         crank.Work();
-        grabText.On = !crank.ballTouch;
-        pullText.On = crank.followMouse;
+        grabText.On = !crank.IsGrabbed;
+        pullText.On = crank.IsBeingDragged;
         luckText.On = crank.IsPulled && !arrived;
         if (crank.IsPulled && !arrived) Spin(dt);
         MoveCards(dt);
-        if (arrived && menuAccess.ControllerInUse && menuAccess.controls.Gameplay.Dodge.WentDown) turnOffDaMachine();
+        if (arrived && menuAccess.ControllerInUse && menuAccess.controls.Gameplay.Dodge.WentDown) Close();
     }
 
     void Spin(float dt)
@@ -105,7 +105,6 @@ public sealed partial class BugBox : Component
 
         spinTimer = 0;
         spinCount++;
-        Log.Info($"slotsIcon{spinCount}");
     }
 
     void Win()

@@ -6,11 +6,7 @@ public sealed class BugBoxPickup : Component
     static bool GameIsHeld => DodgeTutorial.inProgress || Character.currentlyRunningLevelupPushback || Upgrade.upgradesActive > 0
         || Pause.gameIsPaused || BugBox.BugBoxActive;
 
-    protected override void OnStart()
-    {
-        Log.Info($"{Entity.Name} received a pointer");
-        DamageNpointer.instance.pointList.Add(Entity);
-    }
+    protected override void OnStart() => DamageNpointer.instance.pointList.Add(Entity);
 
     protected override void OnTouch(in Contact contact)
     {

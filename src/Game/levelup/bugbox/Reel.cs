@@ -11,14 +11,11 @@ public sealed class Reel(int index, UiRect strip, Entity glow)
     const float IconPixelSize = 6;
     const float BaseSpeed = 2250;
     const float SteadyStretch = 550;
-    const int StepsPerLog = 5;
 
     /// <summary>Each reel is longer than the one before, runs a little slower, and calls its card a little sooner.</summary>
     readonly int resultPoint = 14 + 5 * index;
     readonly float drag = 80 * index;
     readonly float nearness = 360 + 30 * index;
-
-    int debugSkipper;
 
     public bool IsNearItsStop => Remaining <= nearness;
 
@@ -42,13 +39,6 @@ public sealed class Reel(int index, UiRect strip, Entity glow)
     {
         var dist = drag - Remaining;
         var post = MathF.Min(dist, drag - SteadyStretch);
-        if (debugSkipper++ % StepsPerLog == 0)
-        {
-            Log.Info($"spinnging: {strip.Entity} | targ: {Target}");
-            Log.Info($"dist: {dist}");
-            Log.Info($"post Dist: {post}");
-        }
-
         strip.Entity.LocalPosition = new Vector2(0, strip.Entity.LocalPosition.Y.Toward(Target, (BaseSpeed - post / 2) * dt));
         glow.On = HasStopped;
     }

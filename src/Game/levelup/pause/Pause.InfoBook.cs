@@ -15,7 +15,6 @@ public sealed partial class Pause
         infoActive = true;
         infoBook.Show();
         menuAccess.AddToEscape(infoBook.Entity, ExitInfoBook);
-        Log.Info("opened A Menu");
         menuAccess.RestrictNavigation(infoBook.Entity);
     }
 
@@ -23,7 +22,6 @@ public sealed partial class Pause
     {
         infoActive = false;
         menuAccess.menusToEscape.Remove(infoBook.Entity);
-        Log.Info("closed A Menu");
         menuAccess.ReleaseNavigation();
     }
 

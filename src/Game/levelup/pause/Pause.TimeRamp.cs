@@ -18,7 +18,7 @@ public sealed partial class Pause
 
     void RestoreTime()
     {
-        if (!PlayerHasTheFloor || statsAccess.dead) return;
+        if (!PlayerHasTheFloor || stats.dead) return;
 
         if (Clock.TimeScale == 0 && (pauseDelayTime += Clock.RealFrameTime) < WaitBeforeRamp) return;
 

@@ -18,9 +18,9 @@ public sealed partial class Pause(Entity pauseBox, Image darkBackground, Image i
 
     static bool PlayerHasTheFloor => Upgrade.upgradesActive == 0 && !DodgeTutorial.inProgress;
 
-    Character scriptAccess => field ??= Character.instance;
+    Character player => field ??= Character.instance;
 
-    Stats statsAccess => field ??= Stats.instance;
+    Stats stats => field ??= Stats.instance;
 
     /// <summary>Opens or closes the pause, as <see cref="gameIsPaused"/> says.</summary>
     public void PauseGame()
@@ -39,7 +39,6 @@ public sealed partial class Pause(Entity pauseBox, Image darkBackground, Image i
         escapeBox.Show();
         darkBackground.Entity.On = true;
         Clock.TimeScale = 0;
-        Log.Info("opened A Menu");
         menuAccess.ReleaseNavigation();
     }
 
@@ -58,10 +57,9 @@ public sealed partial class Pause(Entity pauseBox, Image darkBackground, Image i
 
         pauseBox.On = false;
         menuAccess.menusToEscape.Remove(pauseBox);
-        Log.Info("opened A Menu");
         Stats.GrantAchievements();
         AugmentStatShowController.instance.slideIn = false;
-        statsAccess.DamageReport();
+        stats.DamageReport();
     }
 
     protected override void OnFrame()
@@ -87,7 +85,6 @@ public sealed partial class Pause(Entity pauseBox, Image darkBackground, Image i
         if (delay == FramesBeforeEscape)
         {
             menuAccess.AddToEscape(pauseBox, PauseGame);
-            Log.Info("opened A Menu");
             menuAccess.RestrictNavigation(pauseBox);
         }
 
@@ -107,13 +104,13 @@ public sealed partial class Pause(Entity pauseBox, Image darkBackground, Image i
 
     void CheckPause()
     {
-        var pressed = Input.WentDown(Key.Escape) || scriptAccess.controls.Gameplay.Pause.WentDown;
+        var pressed = Input.WentDown(Key.Escape) || player.controls.Gameplay.Pause.WentDown;
         if (pressed && menuAccess.menusToEscape.Count == 0) Toggle();
     }
 
     void Toggle()
     {
-        var runIsOver = scriptAccess.health <= 0 || statsAccess.damageReportObject.On;
+        var runIsOver = player.health <= 0 || stats.damageReportObject.On;
         var isBusy = !PlayerHasTheFloor || Character.currentlyRunningLevelupPushback || World.Tagged(Tags.BugBox) is not null;
         if (runIsOver || isBusy) return;
 

@@ -44,7 +44,7 @@ public sealed partial class StatPanelController
         foreach (var (slot, (icon, pips)) in weaponSpawnedLevels.Index())
         {
             var sprite = Upgrade.instance.iconsActive.ElementAtOrDefault(slot)?.Need<Image>().Sprite;
-            var level = Upgrade.instance.GrabIconLevel(sprite).level;
+            var level = Upgrade.instance.LevelOfIcon(sprite);
             icon.Sprite = sprite ?? icon.Sprite;
             icon.Color = sprite is null ? Vacant : Color.White;
             foreach (var (index, pip) in pips.Index())

@@ -1,7 +1,7 @@
 namespace Marrowclatch.Game;
 
 /// <summary>A card's behaviour: what it grants when it is picked, and which of its two descriptions it shows.</summary>
-public sealed class Achievements(CardTemplate template, Label textRef) : Component
+public sealed class CardGrant(CardTemplate template, Label textRef) : Component
 {
     const float ShortestReload = 0.1f;
 
@@ -21,10 +21,10 @@ public sealed class Achievements(CardTemplate template, Label textRef) : Compone
     /// <summary>The click. One that comes before the face can be seen is left over from picking the augment.</summary>
     public void Pick()
     {
-        if (hover.count != CardHover.FaceShown) return;
+        if (hover.stage != CardHover.FaceShown) return;
 
-        Add();
-        Destroy();
+        Grant();
+        SendUp();
     }
 
     /// <summary>Applies the card, with no touch preview and no part in the card screen: as the bug box does.</summary>
@@ -72,7 +72,7 @@ public sealed class Achievements(CardTemplate template, Label textRef) : Compone
         Upgrade.NewWeaponSet(holding.LVL, holding.Weapon);
     }
 
-    void Add()
+    void Grant()
     {
         deniedAdd = menuAccess.Mobile && !hover.hovering;
         if (deniedAdd)
@@ -85,7 +85,8 @@ public sealed class Achievements(CardTemplate template, Label textRef) : Compone
         Upgrade.upgradesActive--;
     }
 
-    void Destroy()
+    /// <summary>The picked card rises in a beam of light.</summary>
+    void SendUp()
     {
         if (deniedAdd) return;
 
