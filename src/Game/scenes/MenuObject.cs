@@ -22,7 +22,7 @@ public static class MenuObject
     {
         root.OutlivesScenes = true;
         var curtain = root.Add(new Canvas { Order = TransitionOrder }).AddImage("Curtain", "transition_swarm", CurtainPixelSize)
-            .Stretched().Set(image => image.Tiled = true).Tagged("transition").Hidden();
+            .Stretched().Set(image => image.Tiled = true).Tagged(Tags.Transition).Hidden();
         AddFringe(curtain, side: -1);
         AddFringe(curtain, side: 1);
         root.Add(new TransitionOverlay { Curtain = curtain.Entity, Reach = DrawList.CanvasSize.X + FringeWidth });
@@ -33,7 +33,7 @@ public static class MenuObject
 
     static readonly Template Recipe = new("Menu", root =>
     {
-        root.Name = root.Tag = "Menu";
+        root.Name = root.Tag = Tags.Menu;
         root.Add(new ConsoleToGUI { Enabled = false });
         root.Add(new Menu
         {

@@ -3,7 +3,7 @@ namespace Marrowclatch.Game;
 /// <summary>The pause menu. It also brings time back after anything else has stopped it.</summary>
 public sealed partial class Pause(Entity pauseBox, Image darkBackground, Image infoBackground) : Component
 {
-    const float fadeSpeed = 5;
+    const float FadeSpeed = 5;
     const float FadedAlpha = 139f / 255;
 
     /// <summary>The press that opened the box must be over before Escape may close it.</summary>
@@ -72,7 +72,7 @@ public sealed partial class Pause(Entity pauseBox, Image darkBackground, Image i
     }
 
     static void Fade(Image backdrop, float target, float seconds) =>
-        backdrop.Alpha = backdrop.Alpha.Toward(target, fadeSpeed * seconds);
+        backdrop.Alpha = backdrop.Alpha.Toward(target, FadeSpeed * seconds);
 
     void KeepOpen()
     {

@@ -5,7 +5,8 @@ namespace Marrowclatch.Game;
 // What the panel shows: the weapons with their levels, and the player's stats.
 public sealed partial class StatPanelController
 {
-    public const int currentHighestLevel = 5;
+    /// <summary>A pip for each level after the first.</summary>
+    public const int Pips = CardLevelHandler.LevelCount - 1;
 
     const float BaseCritFactor = 1.75f;
 

@@ -46,12 +46,12 @@ public static class StatPanelArt
     static StatPanelController.LevelHolder AddSlot(Image board, int slot)
     {
         var frame = board.AddImage("Slot", "ui_tile").Sized(132, 132).At((slot - Upgrade.MostWeapons / 2) * SlotPitch, 320);
-        var pips = Enumerable.Range(0, StatPanelController.currentHighestLevel).Select(level => SortLevels(frame, level));
+        var pips = Enumerable.Range(0, StatPanelController.Pips).Select(level => AddPip(frame, level));
         return new(frame.AddImage("Icon", "icon_flySwatter"), [.. pips]);
     }
 
-    static Image SortLevels(Image slot, int level) => slot.AddImage("Pip", "panel_pip").Sized(PipWidth, PipHeight).At(
-        (PipWidth + PipGap) * (level - StatPanelController.currentHighestLevel / 2), -(slot.Box.Height + PipHeight) / 2 - PipGap);
+    static Image AddPip(Image slot, int level) => slot.AddImage("Pip", "panel_pip").Sized(PipWidth, PipHeight).At(
+        (PipWidth + PipGap) * (level - StatPanelController.Pips / 2), -(slot.Box.Height + PipHeight) / 2 - PipGap);
 
     static Label AddLine(Image board, string icon, int row)
     {

@@ -57,19 +57,12 @@ public static class Cast
             p_passiveMax = member.FiringTime,
             p_Col = member.ChargeColor,
             p_slider = bars.AddChild("PassiveChargeUp", on: false).Add(new WorldBar(1, height: 1.125f) { Thickness = 4 }),
-            dustOb =
-            [
-                AddDust(root, "fx_step_splash", speed: 4, gravity: 14),
-                AddDust(root, "fx_step_dust", speed: 1, gravity: 0),
-                AddDust(root, "fx_step_grit", speed: 2, gravity: 7),
-            ],
+            dustOb = AddFootDust(root),
             iceBlockOverlay = AddOverlay(root, "Ice Block", "fx_player_ice"),
             burnTickOverlay = AddOverlay(root, "Flames", "fx_player_flames"),
         });
 
-        var reach = root.AddChild("Pickup Radius");
-        reach.Layer = Layers.PickupRadius;
-        reach.Add(new PickerUpper(reach.Add(new CircleCollider { Radius = PickupRadius, IsTrigger = true })));
+        AddPickupReach(root);
         root.Add<FadeOutController>();
         foreach (var bar in bars.GetAllBelow<WorldBar>(includeInactive: true)) bar.Layer = DrawLayer.Foreground;
         Arsenal.Equip(root);
@@ -105,6 +98,21 @@ public static class Cast
         if (cell == "") return Color.Clear;
         return Color.TryParse(cell, out var color) ? color : throw row.Line.Error($"'{cell}' is not a colour");
     }
+
+    static void AddPickupReach(Entity root)
+    {
+        var reach = root.AddChild("Pickup Radius");
+        reach.Layer = Layers.PickupRadius;
+        reach.Add(new PickerUpper(reach.Add(new CircleCollider { Radius = PickupRadius, IsTrigger = true })));
+    }
+
+    /// <summary>What a step raises: a splash in water, and dust or grit elsewhere.</summary>
+    static ParticleEmitter[] AddFootDust(Entity root) =>
+    [
+        AddDust(root, "fx_step_splash", speed: 4, gravity: 14),
+        AddDust(root, "fx_step_dust", speed: 1, gravity: 0),
+        AddDust(root, "fx_step_grit", speed: 2, gravity: 7),
+    ];
 
     static ParticleEmitter AddDust(Entity root, string sprite, float speed, float gravity) =>
         root.AddChild(sprite).Add(new ParticleEmitter
