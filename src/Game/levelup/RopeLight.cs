@@ -5,7 +5,8 @@ public sealed class RopeLight : Component
 {
     const float ColorTime = 0.5f;
 
-    readonly List<Body> rigidBodysToResimulate = [];
+    /// <summary>Everything else stands still while the rope is stepped by hand, and moves on once it is put away.</summary>
+    readonly List<Body> frozenBodies = [];
     (Entity Entity, Vector2 Position, float Rotation)[] segments = [];
     Image[] lights = [];
     int firstColor;
@@ -23,7 +24,7 @@ public sealed class RopeLight : Component
             if (!body.Simulated || body.Entity == Entity) continue;
 
             body.Simulated = false;
-            rigidBodysToResimulate.Add(body);
+            frozenBodies.Add(body);
         }
 
         foreach (var (segment, position, rotation) in segments)
@@ -36,8 +37,8 @@ public sealed class RopeLight : Component
     {
         lightsActive = Physics.SteppedByHand = false;
         foreach (var segment in segments) segment.Entity.On = false;
-        foreach (var body in rigidBodysToResimulate) body.OrNull()?.Simulated = true;
-        rigidBodysToResimulate.Clear();
+        foreach (var body in frozenBodies) body.OrNull()?.Simulated = true;
+        frozenBodies.Clear();
     }
 
     protected override void OnCreate()

@@ -24,7 +24,7 @@ public sealed partial class Upgrade
 
         foreach (var card in selectedCards) Discard(card);
         rerollsLeft--;
-        ButtonActives(true);
+        ShowButtons(true);
         PickCards();
         if (!RerollButton.Entity.On) SelectFirstCard();
     }
@@ -60,7 +60,7 @@ public sealed partial class Upgrade
         skipsLeft = Maths.Round(menuAccess.SkipAdd);
     }
 
-    void ButtonActives(bool active)
+    void ShowButtons(bool active)
     {
         ShowButton(RerollButton, active, "card_rerolls", rerollsLeft);
         ShowButton(SkipButton, active, "card_skips", skipsLeft);

@@ -100,7 +100,7 @@ public sealed partial class Upgrade
     {
         foreach (var card in selectedCards) card.cardButton.Interactable = live;
         RerollButton.Interactable = SkipButton.Interactable = live;
-        ButtonActives(live);
+        ShowButtons(live);
         cardsDisabled = !live;
     }
 
@@ -109,7 +109,7 @@ public sealed partial class Upgrade
     void OpenScreen()
     {
         menuAccess.controllerSupportNav.GetButtonsWithinThisMenu(null, canvas: false);
-        ButtonActives(true);
+        ShowButtons(true);
         Character.instance.levelUpParticleObj?.On = true;
         augAccess.SpawnAugs();
         AugmentStatShowController.instance.slideIn = true;
@@ -125,7 +125,7 @@ public sealed partial class Upgrade
         upTimer = waitTimer = 0;
         upgradeBlocker.On = augAccess.picked = augAccess.spawned = false;
         if (ropeLight.lightsActive) ropeLight.DisableLightRope();
-        ButtonActives(false);
+        ShowButtons(false);
         Character.instance.levelUpParticleObj?.On = false;
         SendCardsAway();
         upgradesActive = 0;

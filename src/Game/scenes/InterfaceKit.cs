@@ -26,10 +26,14 @@ public static class InterfaceKit
         parent.AddFill(name, Palette.Of('k').WithAlpha(0.8f)).Hidden();
 
     /// <summary>A back button beside the window's top left corner, which keys and pads can reach too.</summary>
-    public static Button AddCornerBack(this Component window, Action? clicked)
+    public static Button AddCornerBack(this Component window, Action? clicked) =>
+        window.AddBackButton(clicked, 132, 124).At(-window.Entity.Box.Width / 2 - 90, window.Entity.Box.Height / 2 - 70);
+
+    /// <summary>A red button with the back arrow, which sounds its own way when it is pressed.</summary>
+    public static Button AddBackButton(this Component parent, Action? clicked, float width, float height)
     {
-        var button = window.AddImage("BackButton", "ui_button_stop").Sized(132, 124).AsButton(clicked).Lively(small: true);
-        button.At(-window.Entity.Box.Width / 2 - 90, window.Entity.Box.Height / 2 - 70).AddImage("Icon", "ui_icon_back").At(0, 4);
+        var button = parent.AddImage("BackButton", "ui_button_stop").Sized(width, height).AsButton(clicked).Lively(small: true);
+        button.AddImage("Icon", "ui_icon_back").At(0, 4);
         button.Clicked += () => Menu.sharedMenuAccess.soundEffects.PlayOnce(Menu.sharedMenuAccess.buttonBackoutSound);
         return button;
     }

@@ -37,9 +37,7 @@ public static partial class MenuScene
         note.AddText("select_prompt", 440, 200, 60).At(0, 40).Inked();
         note.AddImage("Arrow", "ui_arrow", 8).At(0, -116).Entity.LocalRotation = 180;
 
-        var back = screen.AddImage("BackButton", "ui_button_stop").Sized(160, 92).At(-1176, 668).AsButton(menu.Back);
-        back.Lively(small: true).AddImage("Icon", "ui_icon_back").At(0, 4);
-        back.Clicked += () => menu.soundEffects.PlayOnce(menu.buttonBackoutSound);
+        screen.AddBackButton(menu.Back, 160, 92).At(-1176, 668);
     }
 
     static void AddPinboard(UiRect screen, Menu menu)
