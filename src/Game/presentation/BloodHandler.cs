@@ -16,17 +16,13 @@ public sealed class BloodHandler : Component
 
     public static BloodHandler instance => World.Need<BloodHandler>();
 
-    public void DisableSplatters() => ShowSplatters(false);
-
-    public void EnableSplatters() => ShowSplatters(true);
-
-    protected override void OnStep() => FadeSplats();
-
-    void ShowSplatters(bool shown)
+    public void ShowSplatters(bool shown)
     {
         Entity.On = shown;
         foreach (var splat in bloodSprites) splat.Entity.On = shown;
     }
+
+    protected override void OnStep() => FadeSplats();
 
     void FadeSplats()
     {
@@ -51,9 +47,5 @@ public sealed class BloodHandler : Component
 public sealed partial class Menu
 {
     /// <summary>Switches the splat keeper by <see cref="disableBugSplat"/>: in a map's first frame, and on a change.</summary>
-    void ApplySplatSetting()
-    {
-        if (disableBugSplat) BloodHandler.instance.DisableSplatters();
-        else BloodHandler.instance.EnableSplatters();
-    }
+    void ApplySplatSetting() => BloodHandler.instance.ShowSplatters(!disableBugSplat);
 }

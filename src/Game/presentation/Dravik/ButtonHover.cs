@@ -63,10 +63,10 @@ public sealed class ButtonHover : Component, IPointerEnter, IPointerExit
     {
         hovered = over;
         pauseTimer = 0;
-        if (scaleTarget != 0 && !currentlyScaling && IsRunning) Run(Scale());
+        if (scaleTarget != 0 && !currentlyScaling && IsRunning) Run(GrowOrShrink());
     }
 
-    IEnumerable<Wait> Scale()
+    IEnumerable<Wait> GrowOrShrink()
     {
         currentlyScaling = true;
         while (currentlyScaling)

@@ -1,7 +1,7 @@
 namespace Marrowclatch.Game;
 
 /// <summary>Fits its panel to 16:9 once, keeping the side along which the screen is shorter.</summary>
-public sealed class Scale : Component
+public sealed class WideFit : Component
 {
     static readonly Vector2 Shape = new(16, 9);
 
