@@ -12,7 +12,7 @@ public static partial class MenuScene
         var chooser = window.Entity.Add(new LanguageChooser(shade.Entity));
         window.AddCornerBack(chooser.Close);
 
-        var list = window.AddBox("List").Inset(40, 80, 40, 40).With(new UIHeightAdjustedElements { spacing = 4 });
+        var list = window.AddBox("List").Inset(40, 80, 40, 40).With(new GrowingList { spacing = 4 });
         foreach (var language in TranslationTable.Languages) AddLanguage(list, language, chooser);
         canvas.Entity.NeedChild("LanguageButton").Need<Button>().Clicked += chooser.Open;
     }
@@ -21,7 +21,7 @@ public static partial class MenuScene
     {
         var row = list.AddImage($"{language}", UiSkin.Button).Sized(LanguageRowWidth, LanguageRowHeight).Docked(Anchor.Top)
             .AsButton(() => chooser.Choose(language)).Clicking()
-            .With(new ContentFitter { sizeMultOnHover = 1.5f }).With(new Tracker());
+            .With(new GrowingListEntry { sizeMultOnHover = 1.5f }).With(new Tracker());
         row.AddImage("Flag", LanguageHandler.FlagOf(language), pixelSize: 3).Docked(Anchor.Left, 32, 2);
         var name = row.AddLabel("Name", "").Sized(560, 56).Docked(Anchor.Left, 128, 2).Aligned(TextAlign.Left);
         if (LanguageHandler.CanShow(language))

@@ -41,7 +41,7 @@ public sealed class TranslationTests : GameTest
         Clock.TimeScale = 0;
 
         var label = Canvas.Create("Texts").AddLabel("Name", "authored").With(new ButtonHover())
-            .With(new Translator { storeBaseKey = NameKey });
+            .With(new Translator { key = NameKey });
 
         Assert.Equal((expected, "authored"), (label.Need<ButtonHover>().hoverText, label.Text));
     }

@@ -4,7 +4,7 @@ namespace Marrowclatch.Game;
 /// <remarks>The text is there as soon as the object is first active, so it never shows untranslated.</remarks>
 public sealed class Translator : Component
 {
-    public string? storeBaseKey;
+    public string? key;
 
     /// <summary>Follows the translation untranslated, such as a number.</summary>
     public string? appendedString;
@@ -21,12 +21,12 @@ public sealed class Translator : Component
     /// <summary>Writes the text again, after a change of language or of the key.</summary>
     public void ReloadKey()
     {
-        if (LanguageHandler.Instance is null || string.IsNullOrEmpty(storeBaseKey)) return;
+        if (LanguageHandler.Instance is null || string.IsNullOrEmpty(key)) return;
 
         FindTargets();
         if (label is null && hover is null) Log.Error($"{Entity.Name} has no texts to translate");
 
-        var text = LanguageHandler.Translate(storeBaseKey) + appendedString;
+        var text = LanguageHandler.Translate(key) + appendedString;
         if (hover is not null && !textOnly) hover.hoverText = text;
         else label?.Text = text;
     }
@@ -55,7 +55,7 @@ public static class Translating
     /// <summary>Keeps a label, or the first label below an element, showing a key's text in the current language.</summary>
     public static T Translated<T>(this T element, string key, string? appended = null) where T : Component
     {
-        element.Entity.Add(new Translator { storeBaseKey = key, appendedString = appended, textOnly = true }).ReloadKey();
+        element.Entity.Add(new Translator { key = key, appendedString = appended, textOnly = true }).ReloadKey();
         return element;
     }
 }

@@ -1,7 +1,7 @@
 namespace Marrowclatch.Game;
 
 /// <summary>Stacks its children from the top and shares its height among them; the hovered one takes more.</summary>
-public sealed class UIHeightAdjustedElements : UiElement
+public sealed class GrowingList : UiElement
 {
     const float EaseTime = 0.3f;
 
@@ -10,36 +10,36 @@ public sealed class UIHeightAdjustedElements : UiElement
 
     public float spacing = 10;
 
-    readonly List<ContentFitter> childUI = [];
+    readonly List<GrowingListEntry> entries = [];
     float timer;
 
     internal void RestartEasing()
     {
         timer = 0;
-        foreach (var child in childUI) child.currentHeight = child.Box.Height;
+        foreach (var child in entries) child.currentHeight = child.Box.Height;
     }
 
     protected override void OnStart()
     {
         foreach (var child in Entity.Children.Where(child => child.IsActive))
-            childUI.Add(child.Get<ContentFitter>() ?? child.Add<ContentFitter>());
+            entries.Add(child.Get<GrowingListEntry>() ?? child.Add<GrowingListEntry>());
         RestartEasing();
     }
 
     protected override void OnFrame()
     {
         timer += Clock.FrameTime;
-        var (room, sharers) = (Box.Height - spacing * (childUI.Count - 1), childUI.Count);
-        foreach (var child in childUI)
+        var (room, sharers) = (Box.Height - spacing * (entries.Count - 1), entries.Count);
+        foreach (var child in entries)
         {
             if (child.forcedSize) (room, sharers) = (room - child.Box.Height, sharers - 1);
         }
 
         var y = 0f;
-        foreach (var child in childUI)
+        foreach (var child in entries)
         {
             child.Box.Height = child.forcedSize ? Eased(child.currentHeight, child.HoveredHeight)
-                : sharers < childUI.Count ? Eased(child.currentHeight, room / sharers, YieldHaste)
+                : sharers < entries.Count ? Eased(child.currentHeight, room / sharers, YieldHaste)
                 : Eased(child.Box.Height, room / sharers);
             child.Box.AnchoredPosition = new Vector2(0, y);
             y -= child.Box.Height + spacing;
