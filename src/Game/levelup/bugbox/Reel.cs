@@ -12,10 +12,14 @@ public sealed class Reel(int index, UiRect strip, Entity glow)
     const float BaseSpeed = 2250;
     const float SteadyStretch = 550;
 
-    /// <summary>Each reel is longer than the one before, runs a little slower, and calls its card a little sooner.</summary>
-    readonly int resultPoint = 14 + 5 * index;
-    readonly float drag = 80 * index;
-    readonly float nearness = 360 + 30 * index;
+    // Each reel is longer than the one before, runs a little slower, and calls its card a little sooner.
+    const int FirstPrizePoint = 14, PointsPerReel = 5;
+    const float DragPerReel = 80;
+    const float FirstNearness = 360, NearnessPerReel = 30;
+
+    readonly int resultPoint = FirstPrizePoint + PointsPerReel * index;
+    readonly float drag = DragPerReel * index;
+    readonly float nearness = FirstNearness + NearnessPerReel * index;
 
     public bool IsNearItsStop => Remaining <= nearness;
 
