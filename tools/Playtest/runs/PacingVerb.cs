@@ -20,19 +20,32 @@ static class PacingVerb
         .. Enumerable.Range(1, 7).Select(index => ($"character-{index}", $"--shop full --minutes 10 --character {index}")),
     ];
 
+    /// <summary>Whole runs with each other gun and character, to set beside shop-field; played only when named.</summary>
+    static readonly (string Name, string Arguments)[] Choices =
+    [
+        .. Enumerable.Range(2, 5).Select(gun => ($"choice-gun-{gun}", $"--shop full --gun {gun}")),
+        .. Enumerable.Range(1, 7).Select(index => ($"choice-character-{index}", $"--shop full --character {index}")),
+    ];
+
     public static Command Create()
     {
-        var only = new Argument<string[]>("CASE") { Description = "The beginnings of the cases' names; all when none is given" };
+        var only = new Argument<string[]>("CASE")
+        {
+            Description = "The beginnings of the cases' names; all but the choices of gun and character when none is given",
+        };
         var each = new Option<bool>("--each") { Description = "Also prints every single run" };
-        var command = new Command("pacing", "Measures how long runs last and what they earn.") { only, each };
+        var bosses = new Option<bool>("--bosses") { Description = "Also prints how long the fight with each boss lasts" };
+        var command = new Command("pacing", "Measures how long runs last and what they earn.") { only, each, bosses };
         command.SetAction(given =>
         {
-            var wanted = given.GetValue(only) is { Length: > 0 } named ? named : [""];
-            foreach (var (name, arguments) in Cases.Where(row => wanted.Any(row.Name.StartsWith)))
+            var named = given.GetValue(only) ?? [];
+            var chosen = named.Length == 0 ? Cases : Cases.Concat(Choices).Where(row => named.Any(row.Name.StartsWith));
+            foreach (var (name, arguments) in chosen)
             {
                 var runs = Enumerable.Range(1, Seeds).AsParallel().AsOrdered().Select(seed => Play(arguments, seed)).ToArray();
-                Console.WriteLine($"{name,-16}{Summary(runs)}");
-                if (given.GetValue(each)) Array.ForEach(runs, run => Console.WriteLine($"{"",-16}{Summary([run])}"));
+                Console.WriteLine($"{name,-19}{Summary(runs)}");
+                if (given.GetValue(each)) Array.ForEach(runs, run => Console.WriteLine($"{"",-19}{Summary([run])}"));
+                if (given.GetValue(bosses)) PrintFights(runs);
             }
         });
         return command;
@@ -47,6 +60,27 @@ static class PacingVerb
         return JsonElement.Parse(process.StandardOutput.ReadToEnd().TrimEnd().Split('\n')[^1]);
     }
 
+    /// <summary>A fight counts the seconds in which its boss was alive; a run that ends mid-fight cuts it short.</summary>
+    static void PrintFights(JsonElement[] runs)
+    {
+        var fights = runs.SelectMany(run => run.GetProperty("bosses").EnumerateArray())
+            .Select(fight => (Name: fight.GetProperty("name").GetString()!, Minute: fight.GetProperty("minute").GetInt32(),
+                Seconds: fight.GetProperty("seconds").GetDouble()))
+            .GroupBy(fight => (fight.Name, fight.Minute)).OrderBy(group => group.Key.Minute);
+        foreach (var group in fights)
+        {
+            var seconds = group.Select(fight => fight.Seconds).ToArray();
+            Console.WriteLine($"{"",-19}minute {group.Key.Minute,2} {group.Key.Name,-18} {seconds.Length,2} fights, "
+                + $"median {Median(seconds),3:F0} s, {seconds.Min(),3:F0} to {seconds.Max(),3:F0} s");
+        }
+    }
+
+    static double Median(double[] values)
+    {
+        var sorted = values.Order().ToArray();
+        return (sorted[(sorted.Length - 1) / 2] + sorted[sorted.Length / 2]) / 2;
+    }
+
     static string Summary(JsonElement[] runs)
     {
         var lasted = runs.Count(run => run.GetProperty("outcome").GetString() != "died");
@@ -54,10 +88,6 @@ static class PacingVerb
             + $"first level {Median("firstLevelUp"),2:F0} s, level {Median("level"),2:F0}, {Median("kills"),5:F0} kills, "
             + $"{Median("shells"),4:F0} shells, {Median("peakEnemies"),3:F0} bugs at most";
 
-        double Median(string key)
-        {
-            var values = runs.Select(run => run.GetProperty(key).GetDouble()).Order().ToArray();
-            return (values[(values.Length - 1) / 2] + values[values.Length / 2]) / 2;
-        }
+        double Median(string key) => PacingVerb.Median([.. runs.Select(run => run.GetProperty(key).GetDouble())]);
     }
 }
