@@ -25,6 +25,10 @@ static class PacingVerb
     [
         .. Enumerable.Range(2, 5).Select(gun => ($"choice-gun-{gun}", $"--shop full --gun {gun}")),
         .. Enumerable.Range(1, 7).Select(index => ($"choice-character-{index}", $"--shop full --character {index}")),
+
+        // A new profile dies at some minute, which tells more apart than whether a full shop lives.
+        .. Enumerable.Range(2, 5).Select(gun => ($"choice-new-gun-{gun}", $"--gun {gun}")),
+        .. Enumerable.Range(1, 7).Select(index => ($"choice-new-character-{index}", $"--character {index}")),
     ];
 
     public static Command Create()
@@ -43,8 +47,8 @@ static class PacingVerb
             foreach (var (name, arguments) in chosen)
             {
                 var runs = Enumerable.Range(1, Seeds).AsParallel().AsOrdered().Select(seed => Play(arguments, seed)).ToArray();
-                Console.WriteLine($"{name,-19}{Summary(runs)}");
-                if (given.GetValue(each)) Array.ForEach(runs, run => Console.WriteLine($"{"",-19}{Summary([run])}"));
+                Console.WriteLine($"{name,-23}{Summary(runs)}");
+                if (given.GetValue(each)) Array.ForEach(runs, run => Console.WriteLine($"{"",-23}{Summary([run])}"));
                 if (given.GetValue(bosses)) PrintFights(runs);
             }
         });
@@ -70,7 +74,7 @@ static class PacingVerb
         foreach (var group in fights)
         {
             var seconds = group.Select(fight => fight.Seconds).ToArray();
-            Console.WriteLine($"{"",-19}minute {group.Key.Minute,2} {group.Key.Name,-18} {seconds.Length,2} fights, "
+            Console.WriteLine($"{"",-23}minute {group.Key.Minute,2} {group.Key.Name,-18} {seconds.Length,2} fights, "
                 + $"median {Median(seconds),3:F0} s, {seconds.Min(),3:F0} to {seconds.Max(),3:F0} s");
         }
     }
