@@ -9,6 +9,9 @@ sealed record RunSetup(int Map = 1, int Character = 0, int Gun = 1, int Infestat
 
     public IReadOnlyList<(WeaponKey Key, int Level)> Weapons { get; init; } = [];
 
+    /// <summary>Augments taken before the first bug comes; a name given twice is taken twice.</summary>
+    public IReadOnlyList<string> Augments { get; init; } = [];
+
     /// <summary>Grants every level that the shop still has to sell.</summary>
     public static void FillShop(Menu menu)
     {
@@ -37,6 +40,7 @@ sealed record RunSetup(int Map = 1, int Character = 0, int Gun = 1, int Infestat
         Driver.WaitUntil(() => !menu.InMenuScene);
         Driver.Frames();
         foreach (var (key, level) in Weapons) Upgrade.instance.Give(key, level);
+        foreach (var name in Augments) Game.Augments.instance.Take(AugmentTileData.Named(name));
         return Stopwatch.GetElapsedTime(began);
     }
 }

@@ -18,19 +18,21 @@ static class RunVerb
         var fps = RunOptions.Number("--fps", 10, 1000, usual: Driver.FramesPerSecond);
         var shop = new Option<string>("--shop") { DefaultValueFactory = _ => "none" }.AcceptOnlyFromAmong("none", "full");
         var weapons = new Option<(WeaponKey, int)[]>("--weapon") { HelpName = "KEY:LEVEL", CustomParser = RunOptions.Weapons };
+        var augments = new Option<string[]>("--augment") { HelpName = "NAME", Description = "Takes this augment at the start" };
+        augments.AcceptOnlyFromAmong([.. AugmentTileData.All.Select(augment => augment.name)]);
         var bot = new Option<BotStyle>("--bot");
         var immortal = new Option<bool>("--immortal");
         var minutes = new Option<float?>("--minutes") { Description = "Stops the run at this time on its clock" };
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
         var command = new Command("run", "Plays a run with the bot, as fast as it can. The last line is JSON.")
         {
-            map, character, gun, infestation, shop, weapons, bot, immortal, minutes, fps, seed,
+            map, character, gun, infestation, shop, weapons, augments, bot, immortal, minutes, fps, seed,
         };
         command.SetAction(given =>
         {
             var setup = new RunSetup(given.GetValue(map), given.GetValue(character), given.GetValue(gun),
                 given.GetValue(infestation), given.GetValue(shop) == "full")
-            { Weapons = given.GetValue(weapons) ?? [] };
+            { Weapons = given.GetValue(weapons) ?? [], Augments = given.GetValue(augments) ?? [] };
             using var run = new BotRun(setup, given.GetValue(bot), given.GetValue(immortal), given.GetValue(seed));
             Play(run, 1f / given.GetValue(fps), 60 * given.GetValue(minutes) ?? float.PositiveInfinity);
             return run.Errors.Count == 0 ? 0 : 1;
