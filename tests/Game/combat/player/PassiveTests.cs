@@ -69,12 +69,12 @@ public sealed class PassiveTests : PlayerTest
     }
 
     [Fact]
-    public void Jill_asks_for_a_barrage_every_25_seconds()
+    public void Jill_asks_for_a_barrage_every_32_seconds()
     {
         StartAlone(character: 7);
-        foreach (var due in (int[])[25, 50])
+        foreach (var due in (int[])[32, 64])
         {
-            WaitUntil(() => Player.p_missileBarrage, atMost: 26);
+            WaitUntil(() => Player.p_missileBarrage, atMost: 33);
             Assert.Equal(due, Clock.SinceSceneLoad, 0.1f);
             Player.p_missileBarrage = false;
         }
