@@ -13,8 +13,8 @@ static class BenchVerb
     const int GroundPickups = 3000;
     const float NearestPickup = 5, FarthestPickup = 30;
 
-    /// <summary>A minute of small walkers and flyers: of the later kinds, 2,000 do not fit around the player.</summary>
-    const int Minute = 2;
+    /// <summary>A minute of small walkers and flyers; later minutes bring the big bugs.</summary>
+    const int SmallBugsMinute = 2;
 
     static readonly WeaponKey[] Weapons =
         [WeaponKey.flySwatter, WeaponKey.saltShotgun, WeaponKey.bugZapper, WeaponKey.bugSpray, WeaponKey.lemonDisk];
@@ -23,12 +23,14 @@ static class BenchVerb
     {
         var enemies = new Option<int>("--enemies") { Description = "How many bugs are kept alive", Required = true };
         var draw = new Option<bool>("--draw") { Description = "Also draws the 1280 x 720 picture" };
-        var command = new Command("bench", "Times the frames of a crowded fight. The last line is JSON.") { enemies, draw };
-        command.SetAction(given => Run(given.GetValue(enemies), given.GetValue(draw)));
+        var minute = RunOptions.Number("--minute", 0, EnemyDecider.RunMinutes - 1, SmallBugsMinute);
+        minute.Description = "The minute of the run whose bugs fill the field";
+        var command = new Command("bench", "Times the frames of a crowded fight. The last line is JSON.") { enemies, minute, draw };
+        command.SetAction(given => Run(given.GetValue(enemies), given.GetValue(minute), given.GetValue(draw)));
         return command;
     }
 
-    static int Run(int enemies, bool draw)
+    static int Run(int enemies, int minute, bool draw)
     {
         using var photographer = draw ? new Photographer() : null;
         var setup = new RunSetup { Weapons = [.. Weapons.Select(key => (key, CardLevelHandler.LevelCount - 1))] };
@@ -46,7 +48,7 @@ static class BenchVerb
         for (var frame = -WarmUpFrames; frame < TimedFrames; frame++)
         {
             // Held, so that no other wave comes.
-            UITimer.instance.Timer = 60 * Minute;
+            UITimer.instance.Timer = 60 * minute;
             run.PrepareFrame();
 
             var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
