@@ -41,6 +41,9 @@ public abstract class Collider : PhysicsComponent
 
     internal int ContactCount;
 
+    /// <summary>The first of this collider's slots in the contact book, or -1.</summary>
+    internal int FirstContactSlot = -1;
+
     /// <summary>Where the step in progress found the collider, before its body drifted.</summary>
     internal Hull Hull;
 

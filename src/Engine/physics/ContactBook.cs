@@ -5,7 +5,8 @@ namespace Marrowclatch.Engine;
 /// <summary>Remembers which colliders touch, and tells both sides when that begins, goes on and ends.</summary>
 sealed class ContactBook
 {
-    readonly Dictionary<ulong, Entry> entries = [];
+    readonly ContactSlots entries = new();
+    readonly List<int> closing = [];
     readonly List<Sighting> beginning = [];
     readonly List<Sighting> staying = [];
     readonly Queue<Contact> ending = [];
@@ -14,15 +15,15 @@ sealed class ContactBook
 
     public int Count => entries.Count;
 
-    public bool Holds(Collider a, Collider b) => a.ContactCount > 0 && b.ContactCount > 0 && entries.ContainsKey(Key(a, b));
+    public bool Holds(Collider a, Collider b) => a.ContactCount > 0 && b.ContactCount > 0 && entries.Contains(Key(a, b));
 
     /// <summary>Notes that two colliders touch in this step, from <paramref name="time"/> (0 to 1) onwards.</summary>
     public void Note(Collider a, Collider b, Vector2 normal, float time)
     {
         var sighting = new Sighting(Key(a, b), new Contact(a, b, !a.IsTrigger && !b.IsTrigger, normal), time);
-        if (Holds(a, b))
+        if (a.ContactCount > 0 && b.ContactCount > 0 && entries.TryFind(sighting.Key, out var slot))
         {
-            entries[sighting.Key] = new Entry(sighting.Contact, step);
+            entries.Renew(slot, sighting.Contact, step);
             staying.Add(sighting);
         }
         else if (IsHeard(a) || IsHeard(b)) beginning.Add(sighting);
@@ -31,9 +32,13 @@ sealed class ContactBook
     /// <summary>Ends a step. Exits come first, so that a bug that steps from one cloud into the next stays in a cloud.</summary>
     public void Deliver()
     {
-        foreach (var (key, (contact, lastSeen)) in entries)
+        for (var slot = 0; slot < entries.Length; slot++)
         {
-            if (lastSeen != step && !contact.Mine.IsFrozen && !contact.Other.IsFrozen) Close(key, contact);
+            ref readonly var entry = ref entries[slot];
+            if (entry.IsOpen && entry.LastSeen != step && !entry.Contact.Mine.IsFrozen && !entry.Contact.Other.IsFrozen)
+            {
+                Close(slot);
+            }
         }
         step++;
         TellEndings();
@@ -44,9 +49,7 @@ sealed class ContactBook
         {
             if (!sighting.IsCurrent) continue;
 
-            entries.Add(sighting.Key, new Entry(sighting.Contact, step - 1));
-            sighting.Contact.Mine.ContactCount++;
-            sighting.Contact.Other.ContactCount++;
+            entries.Open(sighting.Key, sighting.Contact, step - 1);
             Tell(TouchCalls.Begin, sighting.Contact);
             TellEndings();
         }
@@ -63,11 +66,8 @@ sealed class ContactBook
 
     public void EndAllOf(Collider collider)
     {
-        foreach (var (key, (contact, _)) in entries)
-        {
-            if (collider.ContactCount == 0) break;
-            if (contact.Mine == collider || contact.Other == collider) Close(key, contact);
-        }
+        entries.FindAllOf(collider, closing);
+        foreach (var slot in closing) Close(slot);
 
         // A call in progress finishes first: nobody hears of an end while dealing with the beginning.
         if (!isTelling) TellEndings();
@@ -107,13 +107,7 @@ sealed class ContactBook
         }
     }
 
-    void Close(ulong key, in Contact contact)
-    {
-        entries.Remove(key);
-        contact.Mine.ContactCount--;
-        contact.Other.ContactCount--;
-        ending.Enqueue(contact);
-    }
+    void Close(int slot) => ending.Enqueue(entries.Close(slot));
 
     void Tell(TouchCalls call, in Contact contact)
     {
@@ -127,8 +121,6 @@ sealed class ContactBook
     {
         while (ending.TryDequeue(out var contact)) Tell(TouchCalls.End, contact);
     }
-
-    readonly record struct Entry(Contact Contact, int LastSeen);
 
     readonly record struct Sighting(ulong Key, Contact Contact, float Time) : IComparable<Sighting>
     {

@@ -58,6 +58,29 @@ public sealed class ContactTests : PhysicsTest
     }
 
     [Fact]
+    public void Switching_one_off_ends_its_own_contacts_alone_though_they_came_to_be_seen_from_the_other_side()
+    {
+        var cloud = Zone("cloud", 0, radius: 2);
+        Body[] bugs = [Ball("ant", -1.5f), Ball("bee", 0), Ball("fly", 1.5f)];
+        Ear[] ears = [.. bugs.Select(bug => bug.Entity.Add<Ear>()), cloud.Entity.Add<Ear>()];
+        Steps();
+
+        // With more clouds than bugs, the bugs look for the clouds, and see each contact from their own side.
+        foreach (var x in new[] { 50f, 60f, 70f, 80f }) Zone("far cloud", x);
+        Steps();
+        ears.ToList().ForEach(ear => ear.Take());
+        bugs[1].Entity.On = false;
+        Steps();
+        Assert.Equal(["=cloud", "-cloud", "=cloud", "-bee =ant =fly"], ears.Select(ear => ear.Take()));
+        Assert.Equal(2, Physics.ContactCount);
+
+        cloud.Entity.On = false;
+        Steps();
+        Assert.Equal(["-cloud", "", "-cloud", "-fly -ant"], ears.Select(ear => ear.Take()));
+        Assert.Equal(0, Physics.ContactCount);
+    }
+
+    [Fact]
     public void A_fast_pellet_is_spent_on_the_first_small_bug_in_its_way()
     {
         var ears = new[] { 4f, 2f, 3f }.Select(x => Ball("bug", x, radius: 0.1f).Entity)
