@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Marrowclatch.Game;
 using static SDL.SDL3;
@@ -32,6 +33,8 @@ static class WindowedGame
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
         var pacer = new FramePacer();
+        TimeSpan? firstPicture = null;
+        var hasToldOfFirstPicture = false;
         while (!Host.QuitRequested)
         {
             var seconds = pacer.NextFrame(Display.TargetFrameRate, window.RefreshRate);
@@ -42,6 +45,13 @@ static class WindowedGame
             cursor.Synchronise();
             renderer.Draw(GameHost.Draw(), WindowFramebuffer, window.PixelSize);
             window.Present();
+            firstPicture ??= DateTime.Now - Process.GetCurrentProcess().StartTime;
+
+            // The log may begin to listen only after the first frame.
+            if (hasToldOfFirstPicture || !Log.IsHeard) continue;
+
+            Log.Info($"showed the first picture {firstPicture.Value.TotalMilliseconds:F0} ms after start");
+            hasToldOfFirstPicture = true;
         }
         Host.AnnounceQuit();
     }

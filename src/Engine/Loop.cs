@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Marrowclatch.Engine;
 
 /// <summary>The order of a frame. Whoever hosts the game, a window or a test, turns this.</summary>
@@ -5,7 +7,8 @@ public static class Loop
 {
     public static void Frame(float realSeconds)
     {
-        Scenes.LoadIfDue();
+        var start = Stopwatch.GetTimestamp();
+        var hasLoaded = Scenes.LoadIfDue();
         Clock.BeginFrame(realSeconds);
         Input.BeginFrame();
         UiEvents.Dispatch();
@@ -32,6 +35,7 @@ public static class Loop
         Phases.Run(Phase.LateFrame);
 
         World.RemoveDoomed();
+        if (hasLoaded) Log.Info($"loaded {Scenes.CurrentName} in a frame of {Stopwatch.GetElapsedTime(start).TotalMilliseconds:F0} ms");
     }
 
     /// <summary>Fills a draw list with the picture of the last frame. The rules never depend on it being called.</summary>

@@ -31,9 +31,10 @@ public static class Scenes
     /// <summary>Loads a scene while the current one goes on for some frames more.</summary>
     public static void LoadOverFrames(int index, int frames = BackgroundLoadFrames) => Request(index, frames);
 
-    internal static void LoadIfDue()
+    /// <summary>True if a scene was loaded.</summary>
+    internal static bool LoadIfDue()
     {
-        if (requested is not { } index || framesToWait-- > 0) return;
+        if (requested is not { } index || framesToWait-- > 0) return false;
 
         requested = null;
         World.Clear(keepPersistent: true);
@@ -42,6 +43,7 @@ public static class Scenes
         {
             if (component.IsRunning) component.Call(Phase.SceneLoaded);
         }
+        return true;
     }
 
     internal static void Reset() => (all, requested, Current) = ([], null, 0);
