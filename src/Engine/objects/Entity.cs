@@ -71,10 +71,14 @@ public sealed partial class Entity : IDestroyable
 
     public IReadOnlyList<Component> Components => components;
 
+    /// <summary>The contact calls that some component has, enabled or not: contacts skip an object that has none of them.</summary>
+    internal TouchCalls TouchCalls { get; private set; }
+
     public T Add<T>(T component) where T : Component
     {
         components.Add(component);
         component.AttachTo(this);
+        TouchCalls |= component.TouchCalls;
         return component;
     }
 
@@ -99,7 +103,12 @@ public sealed partial class Entity : IDestroyable
 
     public override string ToString() => Name;
 
-    internal void Forget(Component component) => components.Remove(component);
+    internal void Forget(Component component)
+    {
+        components.Remove(component);
+        TouchCalls = 0;
+        foreach (var remaining in components) TouchCalls |= remaining.TouchCalls;
+    }
 
     internal void DestroyNow()
     {

@@ -85,6 +85,8 @@ sealed class ContactBook
 
     static bool HasListener(Entity entity)
     {
+        if (entity.TouchCalls == 0) return false;
+
         for (var i = 0; i < entity.Components.Count; i++)
         {
             if (Listens(entity.Components[i], TouchCalls.Any)) return true;
@@ -100,6 +102,8 @@ sealed class ContactBook
 
     static void TellObject(Entity entity, TouchCalls call, in Contact contact)
     {
+        if ((entity.TouchCalls & call) == 0) return;
+
         for (var i = 0; i < entity.Components.Count; i++)
         {
             var component = entity.Components[i];
