@@ -44,7 +44,7 @@ static class BenchVerb
         }
 
         var times = new double[TimedFrames];
-        var (alive, bytes) = (0L, 0L);
+        var (alive, bytes, killsBefore) = (0L, 0L, 0);
         for (var frame = -WarmUpFrames; frame < TimedFrames; frame++)
         {
             // Held, so that no other wave comes.
@@ -56,6 +56,7 @@ static class BenchVerb
             var picture = GameHost.Draw();
             if (frame >= -TimedFrames / 10) photographer?.Draw(picture);
             if (frame < 0) continue;
+            if (frame == 0) killsBefore = Stats.instance.deaths;
 
             if (Clock.TimeScale != 1) run.Errors.Add("Time was slowed or stopped, so the figures are too good.");
             times[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
@@ -71,6 +72,7 @@ static class BenchVerb
             meanMs = Math.Round(times.Average(), 3),
             p99Ms = Math.Round(times[TimedFrames * 99 / 100], 3),
             bytesPerFrame = bytes / TimedFrames,
+            killsPerSecond = Math.Round((Stats.instance.deaths - killsBefore) / (TimedFrames * FrameLength)),
         }));
         return run.Errors.Count == 0 ? 0 : 1;
     }
