@@ -52,11 +52,12 @@ public sealed partial class OptionsMenu
 
     Button AddColorButton(OptionRow row, UiRect parent)
     {
-        var button = row.Background.AddImage(row.Setting.title, "ui_option_swatch").Sized(parent.Width / 2, rowH / 2)
-            .AsButton(() => ColorToggle(row)).Clicking();
+        var button = row.Background.AddImage(row.Setting.title, "ui_option_swatch", OptionsPanel.Pixel)
+            .Sized(parent.Width / 2, rowH / 2).AsButton(() => ColorToggle(row)).Clicking();
+        button.AddImage("Rim", "ui_option_chip", OptionsPanel.Pixel).Stretched(0).ClickThrough();
         if (row.Setting.Sample != "")
         {
-            var mount = AddSampleBox(button).AddImage("Mount", "ui_option_mount").Stretched(0);
+            var mount = AddSampleBox(button).AddImage("Mount", "ui_option_mount", OptionsPanel.Pixel).Stretched(0);
             row.Sample = mount.AddImage("Sample", row.Setting.Sample).Stretched(8).KeepingAspect();
         }
 
@@ -77,7 +78,7 @@ public sealed partial class OptionsMenu
         var bar = parent.AddImage($"{row.Setting.title} Bar", UiSkin.List).Pivoted(Anchor.TopRight)
             .Sized(SwatchCount * SquareSide + 2 * Margin, SquareSide + 2 * Margin);
         var swatches = Enumerable.Range(0, SwatchCount).Select(index =>
-            bar.AddImage($"Color Select {index + 1}", "ui_option_swatch").Sized(SquareSide, SquareSide).Tinted(SwatchColor(index))
+            bar.AddImage($"Color Select {index + 1}", "ui_option_swatch", OptionsPanel.Pixel).Sized(SquareSide, SquareSide).Tinted(SwatchColor(index))
                 .Docked(Anchor.Right, -Margin - index * SquareSide).AsButton(() => PickCol(row, SwatchColor(index))).Clicking());
         UiLayout.LinkRow([.. swatches.Reverse()]);
         return bar;

@@ -8,8 +8,10 @@ public sealed partial class OptionsMenu
         const float RowGap = 30;
         const float HeightPerTravel = 1.78f;
 
-        static readonly Color ShownFace = new(1, 0.9f, 1), ShownText = Color.Grey(0.1f);
-        static readonly Color HiddenFace = Color.Grey(0.15f, alpha: 0.5f), HiddenText = new(0.95f, 0.85f, 0.95f);
+        // The shown tab is green, as the book's chosen tab is, and stays pressed in.
+        static Looks ShownLooks => field ??= Pressed(Looks.Of(Sprites.Get("ui_button_go")));
+
+        static Looks HiddenLooks => field ??= Looks.Of(Sprites.Get(UiSkin.Button));
 
         public readonly List<OptionRow> settingObjects = [];
 
@@ -30,8 +32,10 @@ public sealed partial class OptionsMenu
         public void Show(bool shown)
         {
             Entity.On = scrollbar.Entity.On = shown;
-            (button.Image.Color, button.Caption!.Color) = shown ? (ShownFace, ShownText) : (HiddenFace, HiddenText);
+            button.Looks = shown ? ShownLooks : HiddenLooks;
         }
+
+        static Looks Pressed(Looks looks) => looks with { Rest = looks.Pressed, Hover = looks.Pressed };
 
         public void PlaceRows()
         {

@@ -7,7 +7,7 @@ public sealed partial class OptionsMenu : Component
 
     const float Margin = OptionRow.Margin;
     const float TabWidth = 332, TabHeight = 83, TabFontSize = 45;
-    const float HeaderShape = 8.5f, HeaderFontSize = 175;
+    const float HeaderShape = 10, HeaderFontSize = 80;
     const float ScrollbarWidth = 32;
 
     readonly List<Tab> selectablesSortedByTab = [];
@@ -31,6 +31,8 @@ public sealed partial class OptionsMenu : Component
 
         var back = AddTabButton($"{tabs[^1]}Button", tabs[^1], () => menu.volumeButton.CloseMenu(), "ui_button_stop");
         back.Docked(Anchor.BottomLeft, Margin, Margin).Clicked += () => menu.soundEffects.PlayOnce(menu.buttonBackoutSound);
+        var toolbox = this.AddImage("Toolbox", "ui_option_toolbox", OptionsPanel.Pixel).ClickThrough();
+        toolbox.Docked(Anchor.BottomLeft, Margin + (TabWidth - toolbox.Box.Width) / 2, 2 * Margin + TabHeight);
         tabObMains = [.. selectablesSortedByTab.Select(tab => tab.Button), back];
         UiLayout.LinkColumn([.. tabObMains]);
 
@@ -67,9 +69,8 @@ public sealed partial class OptionsMenu : Component
         var index = selectablesSortedByTab.Count;
         var top = 2 * Margin + HeaderHeight;
         Log.Info($"{index}  : {name}");
-        var button = AddTabButton($"{name} setting tab", name, () => ActiveTabs(index), "ui_option_tab").Clicking()
+        var button = AddTabButton($"{name} setting tab", name, () => ActiveTabs(index), UiSkin.Button).Clicking()
             .Docked(Anchor.TopLeft, Margin, -top - index * (TabHeight + Margin));
-        button.Caption!.Effect = TextEffect.None;
 
         var view = this.AddFill($"{name} View", Color.Clear).Inset(TabWidth + 2 * Margin, top, Margin, Margin).Masked();
         var scrollbar = this.AddScrollbar($"{name} Scrollbar", ScrollbarAdjust)
