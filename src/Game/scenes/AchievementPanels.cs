@@ -6,7 +6,16 @@ public static class AchievementPanels
     public const float MedalSide = 128;
     public const float Margin = 15;
 
-    const float TextSize = 45;
+    /// <summary>Nine to a row fit the 26 medals in three rows, which leaves the menu's foot for the details.</summary>
+    public const int MedalsPerRow = 9;
+
+    /// <summary>A case and the gap beside it.</summary>
+    public const float CasePitch = 188;
+
+    const float Width = MedalsPerRow * CasePitch + 2 * Margin, Height = 880;
+    const float DetailsHeight = 236;
+
+    const float TextSize = 45, TitleSize = 55;
     const float PopupTime = 3.6f;
 
     static readonly Vector2 PopupHidden = new(0, -120);
@@ -30,28 +39,32 @@ public static class AchievementPanels
     public static void AddMenu(Canvas canvas)
     {
         canvas.AddShade("BackingMenu");
-        var window = canvas.AddBox("AchievementMenu").Sized(1140, 1240).Hidden();
+        var window = canvas.AddBox("AchievementMenu").Sized(Width, Height).Hidden();
 
         // The medals fill the menu to its edges, so the frame and its ribbon stand further out.
-        window.AddWindow("backButtonBackground", "menu_achievements", 1204, 1296).At(0, 4).AddCornerBack(clicked: null);
-        window.AddText("medals_hint", 1000, 120).At(0, -480).Tinted(Palette.Of('3'));
+        window.AddWindow("backButtonBackground", "menu_achievements", Width + 64, Height + 120).At(0, 24)
+            .AddCornerBack(clicked: null);
+
+        // The details cover this foot once a medal is picked.
+        var foot = window.AddImage("Foot", "ui_inset").Sized(Width - 2 * Margin, DetailsHeight).Docked(Anchor.Bottom, 0, Margin);
+        foot.AddText("medals_hint", Width - 200, DetailsHeight - 40).Tinted(Palette.Of('3'));
     }
 
     /// <summary>The hidden panel at the menu's foot. Its children are placed from the middle of its lower edge.</summary>
     public static Entity AddDetails(UiRect window)
     {
-        var (width, height) = (window.Width - 2 * Margin, window.Height / 5);
+        var (width, height) = (window.Width - 2 * Margin, DetailsHeight);
         var panel = window.AddImage("Achievement Stat Pullup", "ui_panel_small").Sized(width, height)
             .Docked(Anchor.Bottom, 0, Margin).Hidden();
         var medalX = (height - width) / 2;
         panel.AddImage("icon", sprite: (Sprite?)null).Sized(MedalSide, MedalSide).At(medalX, height / 2);
-        panel.AddLabel("title", "", TextSize).Sized(700, 52).Pivoted(Anchor.Top).At(0, height - Margin).Tinted(UiSkin.ChosenText);
-        panel.AddLabel("description", "", TextSize).Sized(780, 68).Pivoted(Anchor.TopLeft).At(medalX + 100, height - 65)
-            .Aligned(TextAlign.Left);
+        panel.AddLabel("title", "", TitleSize).Sized(width - 2 * height, 60).Pivoted(Anchor.Top).At(0, height - 10)
+            .Tinted(UiSkin.ChosenText);
+        panel.AddLabel("description", "", TextSize).Sized(width - 2 * height, 64).Pivoted(Anchor.Top).At(0, height - 76);
         panel.AddImage("bool", UiSkin.Checkbox).Sized(64, 64).At(width / 2 - height / 4, height / 2)
             .AddImage("Mark", UiSkin.Check);
-        panel.AddBar("progress", UiSkin.Accent).Sized(700, 84).At(0, 68);
-        panel.AddLabel("prog_text", "", TextSize).At(0, 70);
+        panel.AddBar("progress", UiSkin.Accent).Sized(700, 60).At(0, 52);
+        panel.AddLabel("prog_text", "", TextSize).At(0, 54);
         return panel.Entity;
     }
 }

@@ -3,8 +3,6 @@ namespace Marrowclatch.Game;
 // The achievements menu: a grid of medals over a panel with the details of the one clicked last.
 public sealed partial class Acomplishments
 {
-    const int achPerColumn = 6;
-
     public Entity? achievementsMenu;
 
     readonly List<Image> images = [];
@@ -73,11 +71,14 @@ public sealed partial class Acomplishments
 
     void AddMedal(UiRect panel, Achievables record, int index)
     {
-        const float Side = AchievementPanels.MedalSide;
-        var spacingPerRow = (panel.Width - 2 * AchievementPanels.Margin) / achPerColumn;
-        var (row, column) = Math.DivRem(index, achPerColumn);
-        var x = spacingPerRow * (column - (achPerColumn - 1) / 2f);
-        var y = panel.Height / 2 - AchievementPanels.Margin - Side - spacingPerRow * row;
+        const float Side = AchievementPanels.MedalSide, Pitch = AchievementPanels.CasePitch;
+        const int PerRow = AchievementPanels.MedalsPerRow;
+        var (row, column) = Math.DivRem(index, PerRow);
+
+        // A short last row stands in the middle.
+        var inRow = Math.Min(PerRow, achievementsToCheck.Length - row * PerRow);
+        var x = Pitch * (column - (inRow - 1) / 2f);
+        var y = panel.Height / 2 - AchievementPanels.Margin - Pitch / 2 - Pitch * row;
 
         panel.AddImage("Case", "ui_medal_case").At(x, y).ClickThrough();
         var image = panel.AddImage($"{record.title} Achievement Button", record.CurrentIcon).Sized(Side, Side).At(x, y);
