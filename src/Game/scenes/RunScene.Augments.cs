@@ -55,13 +55,19 @@ public static partial class RunScene
 
     static void AddAugmentTotals(Canvas canvas)
     {
-        var panel = canvas.AddImage("Augment Totals", "ui_tooltip").Sized(520, 1000).ClickThrough();
+        const float Width = 560, Height = 1000, Inset = 40, SideInset = 36;
 
-        // With this pivot, the panel's place on screen leaves it just inside the right edge, and below the counters.
-        panel.Docked(Anchor.Right).Pivoted(new Vector2(142f / 520, 0.572f));
+        // How far the panel reaches right of the point that slides, which leaves it just inside the screen's edge.
+        const float RightReach = 378;
+        var panel = canvas.AddImage("Augment Totals", "ui_panel").Sized(Width, Height).ClickThrough();
+
+        // With this pivot, the panel stands between the counters above it and the gun below.
+        panel.Docked(Anchor.Right).Pivoted(new Vector2(1 - RightReach / Width, 0.572f));
         panel.Box.AnchoredPosition = AugmentStatShowController.OffScreen;
-        panel.AddText("augment_totals", 460, 64, size: 50).Docked(Anchor.Top, 0, -28).Tinted(UiSkin.ChosenText);
-        var text = panel.AddLabel("Totals", "").Sized(464, 876).Aligned(TextAlign.Left).Docked(Anchor.Bottom, 0, 28);
+        panel.AddText("augment_totals", Width - 2 * SideInset, 64, size: 50).Docked(Anchor.Top, 0, -Inset).Tinted(UiSkin.ChosenText);
+        panel.AddFill("Rule", Color.White.WithAlpha(0.2f)).Sized(Width - 2 * SideInset, 4).Docked(Anchor.Top, 0, -Inset - 64);
+        var text = panel.AddLabel("Totals", "").Sized(Width - 2 * SideInset, Height - 2 * Inset - 80).Aligned(TextAlign.Left)
+            .Docked(Anchor.Bottom, 0, Inset);
         text.Wrap = false;
         panel.With(new AugmentStatShowController { statTextbox = text });
     }
