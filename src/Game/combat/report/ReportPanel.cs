@@ -18,6 +18,9 @@ public sealed class ReportPanel : Component
 
     public required Label shellsGathered { get; init; }
 
+    /// <summary>Art that stands in the middle of what the rows leave bare below them, and waits while they leave too little.</summary>
+    public Image? filler { get; init; }
+
     /// <summary>Fills the rows from the top, each with a bar against the first, and hides the rest.</summary>
     public void ShowWeapons(IReadOnlyList<(WeaponKey Weapon, int Damage)> damages)
     {
@@ -32,6 +35,17 @@ public sealed class ReportPanel : Component
             slot.Number.Text = Stats.TextShortener(damage, smolDam: true);
             slot.Share.Value = (float)damage / damages[0].Damage;
         }
+
+        if (filler is not null) PlaceFiller(filler, damages.Count);
+    }
+
+    void PlaceFiller(Image art, int rows)
+    {
+        var list = art.Entity.Parent!.Box.CanvasBounds;
+        var above = rows > 0 ? slots[Math.Min(rows, slots.Length) - 1].Root.Box.CanvasBounds : gunDamage.Entity.Parent!.Box.CanvasBounds;
+        var (top, bottom) = (above.Min.Y, list.Min.Y);
+        art.Entity.On = top - bottom >= art.Box.CanvasBounds.Size.Y;
+        art.Entity.Position = new Vector2(list.Centre.X, (top + bottom) / 2);
     }
 
     static string LabelOf(WeaponKey weapon) => LanguageHandler.Instance?.CurrentLanguageType == LanguageType.English

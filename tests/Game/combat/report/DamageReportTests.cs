@@ -34,6 +34,23 @@ public sealed class DamageReportTests : GameTest
         Assert.Equal("3<size=100> m</size>  7<size=100> s</size>", stats.report.timeSurvived.Text);
     }
 
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(7, false)]
+    public void The_crest_stands_below_a_short_list_and_waits_while_a_long_one_leaves_it_no_room(int weapons, bool shown)
+    {
+        StartRun();
+        foreach (var weapon in Enum.GetValues<WeaponKey>().Take(weapons)) Stats.instance.Tally(100, weapon);
+        Die();
+
+        var report = Stats.instance.report;
+        var crest = report.filler!.Box.CanvasBounds;
+        var lastRow = report.slots.Last(row => row.Root.On).Root.Box.CanvasBounds;
+        var list = report.filler.Entity.Parent!.Box.CanvasBounds;
+        Assert.Equal(shown, report.filler.Entity.On);
+        if (shown) Assert.True(crest.Max.Y < lastRow.Min.Y && crest.Min.Y > list.Min.Y, $"{crest} under {lastRow} in {list}");
+    }
+
     [Fact]
     public void Two_runs_in_a_row_each_pay_once_and_are_saved()
     {
