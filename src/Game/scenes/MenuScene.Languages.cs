@@ -4,15 +4,22 @@ public static partial class MenuScene
 {
     const float LanguageRowWidth = 720;
     const float LanguageRowHeight = 76;
+    const float LanguageWindowWidth = 1400, LanguageWindowHeight = 1240;
+
+    /// <summary>The signpost's side of the window, left of the list.</summary>
+    const float PostRoom = 560;
+
 
     static void AddLanguages(Canvas canvas)
     {
         var shade = canvas.AddShade("LanguageBacking");
-        var window = canvas.AddWindow("LanguageMenu", "menu_language", 800, 1320).Hidden();
+        var window = canvas.AddWindow("LanguageMenu", "menu_language", LanguageWindowWidth, LanguageWindowHeight).Hidden();
         var chooser = window.Entity.Add(new LanguageChooser(shade.Entity));
         window.AddCornerBack(chooser.Close);
+        var view = window.AddImage("View", "ui_language_view").Docked(Anchor.Left, 56, -20).ClickThrough();
+        view.AddImage("Signpost", "ui_language_post").Docked(Anchor.Bottom, 0, 40);
 
-        var list = window.AddBox("List").Inset(40, 80, 40, 40).With(new GrowingList { spacing = 4 });
+        var list = window.AddBox("List").Inset(PostRoom, 80, 40, 40).With(new GrowingList { spacing = 4 });
         foreach (var language in TranslationTable.Languages) AddLanguage(list, language, chooser);
         canvas.Entity.NeedChild("LanguageButton").Need<Button>().Clicked += chooser.Open;
     }
