@@ -105,7 +105,8 @@ public static partial class MenuScene
     {
         var panel = screen.AddImage("Cost Display", "ui_panel").Sized(544, 192).At(Menu.CostAway.X, Menu.CostAway.Y);
         menu.CostDisplayOb = panel.ClickThrough().Entity;
-        menu.CostTag = panel.AddFill("Tag", Palette.Of('i')).Stretched(28).Hidden().Entity;
+        // A paper price tag, pinned over the panel.
+        menu.CostTag = panel.AddImage("Tag", "ui_paper").Stretched(24).Hidden().Entity;
         menu.CostText = panel.AddLabel("Cost", "").Sized(472, 136).Set(label => label.Wrap = false);
     }
 
