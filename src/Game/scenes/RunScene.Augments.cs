@@ -55,7 +55,7 @@ public static partial class RunScene
 
     static void AddAugmentTotals(Canvas canvas)
     {
-        const float Width = 560, Height = 1000, Inset = 40, SideInset = 36;
+        const float Width = 520, Height = 1000, Inset = 40, SideInset = 30;
 
         // How far the panel reaches right of the point that slides, which leaves it just inside the screen's edge.
         const float RightReach = 378;
