@@ -82,6 +82,32 @@ public sealed class AchievementTests : GameTest
         }
     }
 
+    [Fact]
+    public void Every_medal_stands_apart_inside_the_frame_and_the_details_of_a_counter_fit_in_every_language()
+    {
+        TheMenu.totalBugKills = 2500;
+        Click(OnCanvas("AchievementsButton"));
+        Seconds(1);
+        var panel = TheMenu.acomp.achievementsMenu!;
+        var frame = panel.NeedChild("backButtonBackground").Box.CanvasBounds;
+        var details = panel.NeedChild("Achievement Stat Pullup");
+        var medals = Achievables.All.Select(record => panel.NeedChild($"{record.title} Achievement Button").Box.CanvasBounds)
+            .ToList();
+        Assert.All(medals, medal => Assert.True(frame.Contains(medal.Min) && frame.Contains(medal.Max), $"{medal}"));
+        Assert.Empty(medals.SelectMany((medal, i) => medals.Skip(i + 1).Where(other => medal.Overlaps(other))));
+
+        foreach (var language in TranslationTable.Languages.Where(LanguageHandler.CanShow))
+        {
+            LanguageHandler.Instance!.ChangeLanguage((int)language);
+            Click(panel.NeedChild("Sticky Boots Achievement Button"));
+            Label[] texts = [.. details.GetAllBelow<Label>()];
+            Assert.DoesNotContain(texts, text => text.Overflows);
+            var bar = details.NeedChild("progress").Box.CanvasBounds;
+            Assert.False(details.NeedChild("description").Box.CanvasBounds.Overlaps(bar), $"{language}");
+            Assert.True(medals.Min(medal => medal.Min.Y) > details.Box.CanvasBounds.Max.Y);
+        }
+    }
+
     static int NewlyGranted()
     {
         var before = Popups.Count;
