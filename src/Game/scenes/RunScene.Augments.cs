@@ -64,7 +64,8 @@ public static partial class RunScene
         // With this pivot, the panel stands between the counters above it and the gun below.
         panel.Docked(Anchor.Right).Pivoted(new Vector2(1 - RightReach / Width, 0.572f));
         panel.Box.AnchoredPosition = AugmentStatShowController.OffScreen;
-        panel.AddText("augment_totals", Width - 2 * SideInset, 64, size: 50).Docked(Anchor.Top, 0, -Inset).Tinted(UiSkin.ChosenText);
+        panel.AddText("augment_totals", Width - 2 * SideInset, 64, size: 50).Docked(Anchor.Top, 0, -Inset)
+            .Tinted(UiSkin.ChosenText);
         panel.AddFill("Rule", Color.White.WithAlpha(0.2f)).Sized(Width - 2 * SideInset, 4).Docked(Anchor.Top, 0, -Inset - 64);
         var text = panel.AddLabel("Totals", "").Sized(Width - 2 * SideInset, Height - 2 * Inset - 80).Aligned(TextAlign.Left)
             .Docked(Anchor.Bottom, 0, Inset);

@@ -18,7 +18,7 @@ public sealed class ReportPanel : Component
 
     public required Label shellsGathered { get; init; }
 
-    /// <summary>Art that stands in the middle of what the rows leave bare below them, and waits while they leave too little.</summary>
+    /// <summary>Art that stands in the middle of the room the rows leave below them, and waits while that is too small.</summary>
     public Image? filler { get; init; }
 
     /// <summary>Fills the rows from the top, each with a bar against the first, and hides the rest.</summary>
@@ -42,8 +42,8 @@ public sealed class ReportPanel : Component
     void PlaceFiller(Image art, int rows)
     {
         var list = art.Entity.Parent!.Box.CanvasBounds;
-        var above = rows > 0 ? slots[Math.Min(rows, slots.Length) - 1].Root.Box.CanvasBounds : gunDamage.Entity.Parent!.Box.CanvasBounds;
-        var (top, bottom) = (above.Min.Y, list.Min.Y);
+        var lastRow = rows > 0 ? slots[Math.Min(rows, slots.Length) - 1].Root : gunDamage.Entity.Parent!;
+        var (top, bottom) = (lastRow.Box.CanvasBounds.Min.Y, list.Min.Y);
         art.Entity.On = top - bottom >= art.Box.CanvasBounds.Size.Y;
         art.Entity.Position = new Vector2(list.Centre.X, (top + bottom) / 2);
     }

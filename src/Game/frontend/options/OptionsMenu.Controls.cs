@@ -78,8 +78,9 @@ public sealed partial class OptionsMenu
         var bar = parent.AddImage($"{row.Setting.title} Bar", UiSkin.List).Pivoted(Anchor.TopRight)
             .Sized(SwatchCount * SquareSide + 2 * Margin, SquareSide + 2 * Margin);
         var swatches = Enumerable.Range(0, SwatchCount).Select(index =>
-            bar.AddImage($"Color Select {index + 1}", "ui_option_swatch", OptionsPanel.Pixel).Sized(SquareSide, SquareSide).Tinted(SwatchColor(index))
-                .Docked(Anchor.Right, -Margin - index * SquareSide).AsButton(() => PickCol(row, SwatchColor(index))).Clicking());
+            bar.AddImage($"Color Select {index + 1}", "ui_option_swatch", OptionsPanel.Pixel).Sized(SquareSide, SquareSide)
+                .Tinted(SwatchColor(index)).Docked(Anchor.Right, -Margin - index * SquareSide)
+                .AsButton(() => PickCol(row, SwatchColor(index))).Clicking());
         UiLayout.LinkRow([.. swatches.Reverse()]);
         return bar;
     }
