@@ -3,7 +3,7 @@ namespace Marrowclatch.Game;
 public sealed partial class OptionsMenu
 {
     /// <summary>A tab's button, rows and scrollbar. It sits on the window through which the rows are seen and dragged.</summary>
-    sealed class Tab(Button button, UiRect content, Scrollbar scrollbar) : Component, IDrag
+    sealed class Tab(Button button, UiRect content, Scrollbar scrollbar, Image shelf) : Component, IDrag
     {
         const float RowGap = 30;
         const float HeightPerTravel = 1.78f;
@@ -41,6 +41,9 @@ public sealed partial class OptionsMenu
         {
             settingLastPos = 0;
             foreach (var row in settingObjects) settingLastPos += row.Place(settingLastPos) + RowGap;
+
+            // Only where the rows leave room for all of it, as it is no row to scroll to.
+            shelf.Docked(Anchor.Top, 0, -settingLastPos).Entity.On = settingLastPos + shelf.Box.Height <= content.Height;
             scrollbar.HandleShare = content.Height / (content.Height + Travel);
         }
 

@@ -75,7 +75,8 @@ public sealed partial class OptionsMenu : Component
         var view = this.AddFill($"{name} View", Color.Clear).Inset(TabWidth + 2 * Margin, top, Margin, Margin).Masked();
         var scrollbar = this.AddScrollbar($"{name} Scrollbar", ScrollbarAdjust)
             .Sized(ScrollbarWidth, optionMain.Height - 2 * Margin).At(optionMain.Width / 2 + ScrollbarWidth + Margin, 0);
-        var tab = new Tab(button, view.AddBox($"{name} Scrollable"), scrollbar);
+        var content = view.AddBox($"{name} Scrollable");
+        var tab = new Tab(button, content, scrollbar, content.AddImage("Shelf", "ui_option_shelf", OptionsPanel.Pixel).ClickThrough());
         view.With(tab);
         selectablesSortedByTab.Add(tab);
         tab.settingObjects.AddRange(settings.Select(setting => MakeSetting(setting, tab.Content)));
