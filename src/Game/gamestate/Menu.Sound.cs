@@ -6,7 +6,13 @@ public sealed partial class Menu
     /// <summary>The base volume of effects, to which each sound adds an offset of its own.</summary>
     public const float soundEffectVolume = 0.5f;
 
-    public readonly ThrottledSound soundSys_BugSquish = new(volumeOffset: 0.55f);
+    /// <summary>A squish stands out of the din of a fight; a big one plays so from a mini-boss and a centipede's segment alike.</summary>
+    public const float SquishVolumeOffset = 0.55f;
+
+    /// <summary>Whether it comes with the waves or on its own schedule, a boss is announced loud, and still under a hit.</summary>
+    const float BossArrivalVolumeOffset = 0.5f;
+
+    public readonly ThrottledSound soundSys_BugSquish = new(SquishVolumeOffset);
     public readonly ThrottledSound soundSys_GoopUp = new(volumeOffset: -0.25f);
     public readonly ThrottledSound soundSys_ShellUp = new(volumeOffset: 0);
 
@@ -37,6 +43,8 @@ public sealed partial class Menu
 
     /// <summary>Plays a clip once on the effect source, at the base volume plus an offset.</summary>
     public void PlayEffect(Clip clip, float volumeOffset = 0) => soundEffects.PlayOnce(clip, soundEffectVolume + volumeOffset);
+
+    public void AnnounceBoss() => PlayEffect(Sounds.Get("boss_appear"), BossArrivalVolumeOffset);
 
     /// <summary>Sets the mixer's four faders by the volume sliders, and notes their decibels for the save.</summary>
     public void ApplyMixerLevels()

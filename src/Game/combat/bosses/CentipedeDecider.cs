@@ -17,6 +17,8 @@ public sealed class CentipedeDecider : GunTarget
 
     protected override string DeathSound => "squish_big";
 
+    protected override float DeathVolumeOffset => Menu.SquishVolumeOffset;
+
     public void MarkAsHead()
     {
         var circle = Need<CircleCollider>();

@@ -16,7 +16,7 @@ public sealed class GiantSchedule(int map) : Component
     public static Entity Bring(Giant giant)
     {
         var (player, entrance) = (Character.instance.Position, Spawner.instance.currentPoint);
-        Menu.sharedMenuAccess.PlayEffect(Sounds.Get("boss_appear"));
+        Menu.sharedMenuAccess.AnnounceBoss();
         return giant switch
         {
             Giant.Centipede => Giants.Centipede.Spawn(entrance, (player - entrance).Angle()),

@@ -21,6 +21,8 @@ public abstract class GunTarget : Component
 
     protected abstract string DeathSound { get; }
 
+    protected virtual float DeathVolumeOffset => 0;
+
     protected override void OnStart()
     {
         bar.Fill(previousHealth = health);
@@ -56,7 +58,7 @@ public abstract class GunTarget : Component
     public void Perish()
     {
         burst.Spawn(Position);
-        Menu.sharedMenuAccess.PlayEffect(Sounds.Get(DeathSound));
+        Menu.sharedMenuAccess.PlayEffect(Sounds.Get(DeathSound), DeathVolumeOffset);
         Entity.Destroy();
     }
 

@@ -36,7 +36,7 @@ public sealed partial class Spawner
 
         lastBossMinute = minute;
         SpawnSingle(enemDec.minibosses[boss]);
-        menuAccess.soundEffects.PlayOnce(Sounds.Get("boss_appear"));
+        menuAccess.AnnounceBoss();
     }
 
     void SpendBudget()

@@ -134,4 +134,31 @@ public sealed class GiantTests(ITestOutputHelper output) : GiantTest
         Seconds(0.2f);
         Assert.Empty(World.FindAll<GunTarget>());
     }
+
+    [Fact]
+    public void A_boss_is_announced_and_a_big_bug_squishes_as_loud_from_the_waves_as_from_the_schedule()
+    {
+        Enter();
+        List<(string Clip, float Volume)> played = [];
+        void Hear(Clip clip, float volume) => played.Add((clip.Name.TrimEnd('_', '1', '2', '3'), volume));
+        Mixer.Played += Hear;
+        try
+        {
+            UITimer.instance.Timer = 60 * EnemyDecider.BossMinutes[0];
+            Seconds(0.2f);
+            World.FindAll<Enemy>().Single(bug => bug.boss).health = 0;
+            UITimer.instance.Timer = 60 * 6;
+            Seconds(0.2f);
+            World.Need<CentipedeMaster>().Pieces[^1].health = 0;
+            Seconds(0.2f);
+        }
+        finally
+        {
+            Mixer.Played -= Hear;
+        }
+
+        var loudness = played.Where(sound => sound.Clip is "boss_appear" or "squish_big").Distinct().Order();
+        Assert.Equal([("boss_appear", 1f), ("squish_big", 1.05f)], loudness);
+        Assert.Equal(4, played.Count(sound => sound.Clip is "boss_appear" or "squish_big"));
+    }
 }
