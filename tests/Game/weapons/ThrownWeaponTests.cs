@@ -60,4 +60,19 @@ public sealed class ThrownWeaponTests : GameTest
         first.Entity.On = false;
         WaitUntil(() => second.health < unhurt, atMost: 2);
     }
+
+    [Theory]
+    [InlineData(4, true)]
+    [InlineData(-4, false)]
+    public void The_scissors_hold_their_loops_behind_the_player_only_when_they_snip_away_from_the_view(float above, bool behind)
+    {
+        ProvingGround.Enter();
+        ProvingGround.AddBug(new Vector2(0, above));
+        Upgrade.instance.Give(WeaponKey.bigScissor, 5);
+        WaitUntil(() => Stats.instance[WeaponKey.bigScissor] > 0);
+
+        var quads = GameHost.Draw().World.Vertices.ToArray().Chunk(4).Select(quad => quad[3].Texel).ToList();
+        var (player, scissors) = (Character.instance.Need<SpriteRenderer>().Sprite!, Sprites.Get("weapon_bigScissor"));
+        Assert.Equal(behind, quads.LastIndexOf(scissors.Texels.Min) < quads.IndexOf(player.Texels.Min));
+    }
 }

@@ -14,9 +14,12 @@ public static partial class Arsenal
         var scissors = weapon.AddChild("Scissors", on: false);
         var bite = new BoxCollider { Size = new Vector2(4, 2), Offset = new Vector2(2.8f, 0), Enabled = false };
         scissors.Hurts(WeaponName.BigScissor, bite);
-        scissors.AddChild("Lower", ScissorScrew).Show("weapon_bigScissor", DrawLayer.Effects).FlipY = true;
-        scissors.AddChild("Upper", ScissorScrew).Show("weapon_bigScissor", DrawLayer.Effects).Order = 1;
-        weapon.Add(new BigScissorWeapon(scissors, scissors.Add(new Animator(ScissorStates))));
+        var lower = scissors.AddChild("Lower", ScissorScrew).Show("weapon_bigScissor", DrawLayer.Effects);
+        var upper = scissors.AddChild("Upper", ScissorScrew).Show("weapon_bigScissor", DrawLayer.Effects);
+
+        // The upper blade stands a pixel lower, so that it lies over the other on whichever layer they are drawn.
+        (lower.FlipY, upper.SortOffset) = (true, -1f / Sprite.PixelsPerUnit);
+        weapon.Add(new BigScissorWeapon(scissors, scissors.Add(new Animator(ScissorStates)), [lower, upper]));
     }
 
     static AnimationGraph MakeScissorStates()

@@ -1,7 +1,7 @@
 namespace Marrowclatch.Game;
 
 /// <summary>Giant scissors that pick the closest bug and snip toward it for as long as it lives.</summary>
-public sealed class BigScissorWeapon(Entity scissorOb, Animator anim) : EagerWeapon
+public sealed class BigScissorWeapon(Entity scissorOb, Animator anim, SpriteRenderer[] blades) : EagerWeapon
 {
     public const string Snip = "ScissorSnip";
 
@@ -29,5 +29,9 @@ public sealed class BigScissorWeapon(Entity scissorOb, Animator anim) : EagerWea
         timer = 0;
         Entity.Rotation = (target - Position).Angle();
         anim.Play(Snip);
+
+        // Pointed away, the loops stand behind the player's head; pointed any other way, the snip is drawn over the crowd.
+        var layer = target.Y > Position.Y ? DrawLayer.Actors : DrawLayer.Effects;
+        foreach (var blade in blades) blade.Layer = layer;
     }
 }
