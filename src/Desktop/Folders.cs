@@ -7,7 +7,9 @@ static class Folders
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Marrowclatch");
 
-    public static string Desktop => Environment.GetFolderPath(Environment.SpecialFolder.DesktopDirectory);
+    /// <summary>The desktop, even where there is none yet: many a Linux home has none, and the logs make it.</summary>
+    public static string Desktop =>
+        Environment.GetFolderPath(Environment.SpecialFolder.DesktopDirectory, Environment.SpecialFolderOption.DoNotVerify);
 
     /// <summary>Creates the data folder now, so that a bad one is reported before any progress is lost to it.</summary>
     public static string Prepare(string dataFolder)
