@@ -35,7 +35,7 @@ static class BenchVerb
         using var photographer = draw ? new Photographer() : null;
         var setup = new RunSetup { Weapons = [.. Weapons.Select(key => (key, CardLevelHandler.LevelCount - 1))] };
         using var run = new BotRun(setup, BotStyle.Still, immortal: true, seed: 1);
-        Spawner.instance.FixedAmount = enemies;
+        (Spawner.instance.FixedAmount, Spawner.instance.TakesBackStragglers) = (enemies, false);
         Character.instance.xpMaxCap = float.MaxValue;
         for (var i = 0; i < GroundPickups; i++)
         {

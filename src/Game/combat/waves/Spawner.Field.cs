@@ -25,6 +25,12 @@ public sealed partial class Spawner
     /// <summary>Holds the field at this many bugs whatever the minute asks for, for measuring.</summary>
     public int? FixedAmount { get; set; }
 
+    /// <summary>
+    /// Off for measuring a crowd larger than the box can hold: its outer ring would be taken back and brought in again every
+    /// step, and the measure would be of that churn rather than of the crowd.
+    /// </summary>
+    public bool TakesBackStragglers { get; set; } = true;
+
     /// <summary>The spawn point drawn last, where swarms, specials and bosses come in.</summary>
     public Vector2 currentPoint => player.Position + spawnPoints[pointIndex];
 

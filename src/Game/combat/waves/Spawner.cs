@@ -72,7 +72,7 @@ public sealed partial class Spawner(EnemyDecider enemDec) : Component
     {
         var box = RecyclingBox;
         var enemyNumber = World.AllTagged(Tags.Enemy).Count;
-        Recycle(box);
+        if (TakesBackStragglers) Recycle(box);
         if (!stop) TopUp(enemyNumber);
         SweepBullets(box);
     }
