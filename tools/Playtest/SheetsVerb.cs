@@ -7,7 +7,7 @@ static class SheetsVerb
 {
     public static Command Create()
     {
-        var folder = new Argument<DirectoryInfo>("dir");
+        var folder = new Argument<DirectoryInfo>("DIR");
         var only = new Option<string>("--only") { Description = "A prefix of file names.", DefaultValueFactory = _ => "" };
         var ground = new Option<string>("--ground") { Description = "A palette symbol.", DefaultValueFactory = _ => "H" };
         var zoom = new Option<int>("--zoom") { DefaultValueFactory = _ => 4 };
