@@ -117,9 +117,21 @@ public sealed partial class Enemy
 
     (int Raw, int Final) TakeRolledHit(WeaponName id)
     {
+        var raw = RollFor(id);
+        return (raw, HurtBy(id, raw));
+    }
+
+    /// <summary>Raw damage from the weapon's row at the level of its card.</summary>
+    int RollFor(WeaponName id)
+    {
         var row = DamageRow.Of(id);
-        var raw = row.Roll(upgradeMenu[row.Weapon].LVL);
-        return (raw, Hurt(raw, row.IsMelee, row.Weapon));
+        return row.Roll(upgradeMenu[row.Weapon].LVL);
+    }
+
+    int HurtBy(WeaponName id, int raw)
+    {
+        var row = DamageRow.Of(id);
+        return Hurt(raw, row.IsMelee, row.Weapon);
     }
 
     void TakeBullet(Entity bullet)
@@ -148,16 +160,17 @@ public sealed partial class Enemy
 
     void OnStayReplacementTicks()
     {
+        // The cloud rolls on every step that it covers the bug, and a tick takes the roll of its own step.
+        var sprayRoll = inSpray ? RollFor(WeaponName.BugSpray) : 0;
         if (inSpray && tickDamage >= StayTickLength)
         {
             tickDamage = 0;
-            TakeRolledHit(WeaponName.BugSpray);
+            HurtBy(WeaponName.BugSpray, sprayRoll);
         }
         if (inThrons && thornTick >= StayTickLength)
         {
             thornTick = 0;
-            var raw = DamageRow.Of(WeaponName.Thorns).Roll(upgradeMenu[WeaponKey.thorns].LVL);
-            Hurt(Maths.Round(ThornStayShare * raw), melee: true, WeaponKey.thorns);
+            HurtBy(WeaponName.Thorns, Maths.Round(ThornStayShare * RollFor(WeaponName.Thorns)));
         }
         if (inSpray || inThrons) (speed, timer) = (StaySlow * originalSpeed, 0);
         if (inPlayer) HurtPlayer(Math.Max(1, Maths.Floor(damage / StayContactDivisor)), null);

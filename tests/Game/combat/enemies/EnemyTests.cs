@@ -1,20 +1,7 @@
 namespace Marrowclatch.Tests;
 
-/// <summary>Single bugs on an empty field, beside a player who has no weapon and no luck.</summary>
-public sealed class EnemyTests : GameTest
+public sealed class EnemyTests : BugTest
 {
-    static readonly Vector2 Far = new(12, 0);
-
-    public EnemyTests()
-    {
-        StartRun();
-        Spawner.instance.Enabled = false;
-        Upgrade.instance[WeaponKey.flySwatter].owned = false;
-        foreach (var bug in World.FindAll<Enemy>()) bug.Entity.On = false;
-        Character.instance.luck = -1;
-        Frames(2);
-    }
-
     [Theory]
     [InlineData(100, 0, 0, 0, 0, 10)]
     [InlineData(100, 0.25f, 0, 0, 0, 12)] // 12.5 rounds to even
@@ -171,27 +158,5 @@ public sealed class EnemyTests : GameTest
         Assert.Empty(wand.targetEnemies);
         Assert.Equal((true, false), (hunter.IsLive, straggler.IsLive));
         Assert.InRange(hunter.corruptCollider.Radius, 0, 20.5f);
-    }
-
-    static Enemy Bug(string kind, Vector2 fromPlayer, bool elite = false)
-    {
-        var bug = Bestiary.Kinds[kind].Template.SpawnIn(null, on: false).Need<Enemy>();
-        if (elite) bug.MakeElite();
-        Revive(bug, fromPlayer);
-        return bug;
-    }
-
-    static void Revive(Enemy bug, Vector2 fromPlayer)
-    {
-        bug.RestartEnemy(Character.instance.Position + fromPlayer);
-        bug.Entity.On = true;
-    }
-
-    static Entity Strike(Enemy bug, WeaponName id, Component? carrying = null)
-    {
-        var weapon = new Entity("Weapon") { Position = bug.Position };
-        weapon.Hurts(id, new CircleCollider { Radius = 2 });
-        if (carrying is not null) weapon.Add(carrying).Enabled = false;
-        return weapon;
     }
 }
