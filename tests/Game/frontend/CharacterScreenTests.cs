@@ -96,7 +96,7 @@ public sealed class CharacterScreenTests : MenuScreenTest
             Assert.True(Hero(expected).Play.IsSelected);
         }
         Assert.Equal(-72, TheMenu.pickerUpperOb.LocalPosition.Y);
-        Assert.Contains("<color=#FCA32DFF><size=120>30</size> seconds</color>", TheMenu.pullerStatObs[^1].Text);
+        Assert.Contains("<color=#FCA32DFF><size=120>35</size> seconds</color>", TheMenu.pullerStatObs[^1].Text);
 
         foreach (var open in new Func<bool>[] { () => Hero("Ron").Panel.On, () => TheMenu.pickerUp, () => Screen.On })
         {

@@ -8,7 +8,7 @@ public sealed class PassiveTests : PlayerTest
     public void Rage_is_announced_frightens_the_bugs_around_and_leaves_nothing_behind()
     {
         StartAlone(Ron);
-        WaitUntil(() => World.Named("Rage Overlay(Clone)") is not null, atMost: 35);
+        WaitUntil(() => World.Named("Rage Overlay(Clone)") is not null, atMost: 36);
         var (near, far) = (BugAt(new Vector2(7, 0)), BugAt(new Vector2(12, 0)));
         Seconds(0.4f);
         Assert.False(Player.p_rage);
@@ -69,12 +69,12 @@ public sealed class PassiveTests : PlayerTest
     }
 
     [Fact]
-    public void Jill_asks_for_a_barrage_every_32_seconds()
+    public void Jill_asks_for_a_barrage_every_25_seconds()
     {
         StartAlone(character: 7);
-        foreach (var due in (int[])[32, 64])
+        foreach (var due in (int[])[25, 50])
         {
-            WaitUntil(() => Player.p_missileBarrage, atMost: 33);
+            WaitUntil(() => Player.p_missileBarrage, atMost: 26);
             Assert.Equal(due, Clock.SinceSceneLoad, 0.1f);
             Player.p_missileBarrage = false;
         }
