@@ -5,6 +5,9 @@ public sealed class Bullet(GunKind kind, Body rb2D, BulletParticleManager partic
 {
     public const float BaseScale = 1.5f;
 
+    /// <summary>Seconds after which a shot that has hit nothing is put back in the pool.</summary>
+    public const float Lifetime = 4;
+
     const int SniperHits = 4;
     const float SlowestShare = 0.96f, FastestShare = 1.02f;
 
@@ -31,7 +34,7 @@ public sealed class Bullet(GunKind kind, Body rb2D, BulletParticleManager partic
     protected override void OnStep()
     {
         timer += Clock.FrameTime;
-        if (timer >= kind.bulletLife) Entity.On = false;
+        if (timer >= Lifetime) Entity.On = false;
     }
 
     void HandleBullet()

@@ -10,17 +10,20 @@ public sealed class GunKind
     public readonly Feed feed;
     public readonly bool sniper;
     public readonly int maxAmmo;
-    public readonly float damage, shottimer, reloadSpeed, bulletSpread, bulletSpeed, bulletLife, bulletRadius, kick;
+    public readonly float damage, shottimer, reloadSpeed, bulletSpread, bulletSpeed, bulletRadius, kick;
     public readonly Vector2? muzzle;
     public readonly Color trail;
     public readonly Clip shotSound, reloadSound;
+
+    /// <summary>The same for every gun, so a gun reaches as far as its shots fly in that time.</summary>
+    public readonly float bulletLife = Bullet.Lifetime;
 
     GunKind(TableRow row)
     {
         (name, feed, sniper) = (row.Text("name"), row.Choice<Feed>("feed"), row.Flag("pierces"));
         (damage, maxAmmo) = (row.Real("damage"), row.Whole("clip"));
         (shottimer, reloadSpeed, bulletSpread) = (row.Real("interval"), row.Real("reload"), row.Real("spread"));
-        (bulletSpeed, bulletLife, bulletRadius) = (row.Real("speed"), row.Real("life"), row.Real("radius"));
+        (bulletSpeed, bulletRadius) = (row.Real("speed"), row.Real("radius"));
         (shotSound, reloadSound) = (Sounds.Get($"shot_{row.Text("sound")}"), Sounds.Get($"reload_{row.Text("sound")}"));
         kick = row.Real("kick") / Sprite.PixelsPerUnit;
         if (row.Reals("muzzle") is [var x, var y]) muzzle = new Vector2(x, y) / Sprite.PixelsPerUnit;

@@ -46,6 +46,21 @@ public sealed class GunTests : GameTest
         Assert.Equal(MathF.Max(0, TheGun.reloadSpeed + augment), Clock.Now - began, tolerance: 2 * FrameLength);
     }
 
+    [Theory]
+    [InlineData(Revolver)]
+    [InlineData(Sword)]
+    public void A_shot_that_hits_nothing_lives_four_seconds_whatever_the_gun(int gun)
+    {
+        Arm(gun);
+        FireOnce();
+        var shot = World.Need<Bullet>().Entity;
+
+        Seconds(3.9f);
+        Assert.True(shot.On);
+        Seconds(0.2f);
+        Assert.False(shot.On);
+    }
+
     [Fact]
     public void A_larger_clip_is_filled_by_the_next_reload()
     {
