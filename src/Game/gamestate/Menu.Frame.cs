@@ -137,6 +137,6 @@ public sealed partial class Menu
             prevShell = shellCount;
         }
 
-        StepScreens();
+        if (postLoad) CharactersEnabledCheck();
     }
 }

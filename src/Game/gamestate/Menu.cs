@@ -96,6 +96,10 @@ public sealed partial class Menu : Component
         versionTextSet = false;
         ClearEscapeStack();
         ClearWhatOutlivesARun();
+
+        // The drawer went with its scene.
+        pickerUp = false;
+        Cancel(Mover);
         if (InMenuScene) ReturnToMenuScene();
         else EnterMapScene();
     }

@@ -121,6 +121,38 @@ public sealed class CharacterScreenTests : MenuScreenTest
     }
 
     [Fact]
+    public void The_drawer_button_rests_while_the_drawer_moves_and_a_turn_midway_doubles_its_speed()
+    {
+        Open(Device.Mouse);
+        var (drawer, button) = (TheMenu.pickerUpperOb, TheMenu.pickerUpperBut);
+        Click(button.Entity);
+        Assert.False(button.IsUsable);
+        Frames(6);
+        var risen = drawer.LocalPosition.Y - Menu.PullerDown.Y;
+
+        // By itself, the way down would take seven frames.
+        Press(Key.Escape);
+        Frames(3);
+        Assert.Equal(Menu.PullerDown.Y, drawer.LocalPosition.Y);
+        Assert.True(button.IsUsable);
+
+        // The mouse takes over from the keys once it moves.
+        PointAt(Vector2.Zero);
+        Click(button.Entity);
+        Frames(6);
+        Assert.InRange(drawer.LocalPosition.Y - Menu.PullerDown.Y, risen * 0.8f, risen * 1.25f);
+    }
+
+    [Fact]
+    public void The_keys_stay_on_the_drawer_button_while_it_rests()
+    {
+        Open(Device.Keyboard);
+        Use(TheMenu.pickerUpperBut);
+        Assert.True(TheMenu.pickerUp);
+        Assert.True(TheMenu.pickerUpperBut.IsSelected);
+    }
+
+    [Fact]
     public void Every_text_fits_in_every_language()
     {
         foreach (var character in TheMenu.characters) character.Enabled = true;

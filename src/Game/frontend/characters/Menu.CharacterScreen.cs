@@ -58,12 +58,6 @@ public sealed partial class Menu
         pickerUpperBut.Entity.On = mapSelector is not { On: true };
     }
 
-    void StepScreens()
-    {
-        if (postLoad) CharactersEnabledCheck();
-        Mover();
-    }
-
     /// <summary>Starts the character screen's slide-out.</summary>
     public void Back()
     {

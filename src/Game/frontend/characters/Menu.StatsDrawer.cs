@@ -22,32 +22,54 @@ public sealed partial class Menu
     float curPulSpd;
 
     /// <summary>Raises or lowers the drawer.</summary>
+    /// <remarks>A turn in mid-motion sets a second motion going beside the first, so the drawer hurries back.</remarks>
     public void PullerUpper()
     {
+        curPulSpd = targetPullerSpeed;
         if (!pickerUp)
         {
             shopCloseBool = true;
-            PullerCheck();
+            RaiseDrawer();
             return;
         }
 
-        (pickerUp, curPulSpd) = (false, targetPullerSpeed);
+        pickerUp = false;
+        StartDrawerMotion();
         menusToEscape.Remove(pickerUpperOb);
     }
 
     /// <summary>Raises the drawer if it is down.</summary>
     public void PullerCheck()
     {
-        (pickerUp, curPulSpd) = (true, targetPullerSpeed);
+        curPulSpd = targetPullerSpeed;
+        if (!pickerUp) RaiseDrawer();
+    }
+
+    void RaiseDrawer()
+    {
+        pickerUp = true;
+        StartDrawerMotion();
         AddToEscape(pickerUpperOb, PullerUpper);
     }
 
-    void Mover()
+    /// <summary>The button rests until the drawer has arrived.</summary>
+    void StartDrawerMotion()
+    {
+        pickerUpperBut.Interactable = false;
+        Repeat(Mover, every: Clock.StepLength);
+    }
+
+    /// <summary>One step of every motion of the drawer; the last step of the motion stops them all.</summary>
+    public void Mover()
     {
         if (curPulSpd > 0) curPulSpd -= PullerDecay * Clock.StepLength;
         var target = pickerUp ? PullerUp : PullerDown;
         pickerUpperOb.LocalPosition = pickerUpperOb.LocalPosition.Toward(target, targetPullerSpeed + curPulSpd);
         pickerUpperBut.Entity.NeedChild("Arrow").LocalRotation = pickerUp ? -90 : 90;
+        if (pickerUpperOb.LocalPosition.Y != target.Y) return;
+
+        pickerUpperBut.Interactable = true;
+        Cancel(Mover);
     }
 
     void PullerStats()

@@ -47,9 +47,12 @@ public sealed class ButtonSelectedHighlighter : Component
             return;
         }
 
+        // A control that rests for a moment, like the stats drawer's button while the drawer moves, keeps the
+        // selection without its frame. One that is hidden, or a back button that the keys are to pass over, gives it up.
         selector?.Entity.On = false;
         if (!menuAccess.InMenuScene) GrabAButton();
-        else if (selected is null || menuAccess.InNavigationMode) GrabInMenu();
+        else if (selected is not { IsRunning: true } || (menuAccess.InNavigationMode && !CheckNames(selected.Entity)))
+            GrabInMenu();
     }
 
     void Frame(UiRect target)
