@@ -67,6 +67,18 @@ public sealed class ShopTests : MenuScreenTest
     }
 
     [Fact]
+    public void A_tile_at_its_last_level_keeps_the_colour_of_the_price_before_it()
+    {
+        var skip = ShopItem.All.Single(item => item.variableToAffect == ShopStatType.Skip);
+        foreach (var _ in skip.levelupCosts) TheMenu.GrantShopLevel(skip);
+        OpenShop(Device.Mouse, shells: 0);
+
+        PointAt(ShopTile(ShopStatType.Speed).Entity);
+        PointAt(ShopTile(ShopStatType.Skip).Entity);
+        Assert.Equal(("Max Level", new Color(1, 0, 0)), (TheMenu.CostText.Text, TheMenu.CostText.Color));
+    }
+
+    [Fact]
     public void The_shop_takes_turns_with_the_stats_and_the_panel_and_escape_closes_it()
     {
         Open(Device.Mouse);

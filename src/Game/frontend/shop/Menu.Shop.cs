@@ -23,14 +23,11 @@ public sealed partial class Menu
     bool shopOpenedTracker;
 
     /// <summary>The price of the next level, not yet rounded down. Colours the cost text by whether the purse holds it.</summary>
+    /// <remarks>Past the last level there is no price, and the text keeps its colour.</remarks>
     public float CalculateCost(int currentUpgradeLevel, int[] levelCosts)
     {
         hoverUpgradeMaxed = currentUpgradeLevel >= levelCosts.Length;
-        if (hoverUpgradeMaxed)
-        {
-            CostText.Color = Color.White;
-            return 0;
-        }
+        if (hoverUpgradeMaxed) return 0;
 
         var baseCost = levelCosts[currentUpgradeLevel];
         var growth = (float)Math.Pow(SurchargeGrowth, upgradeCount / PurchasesPerSurcharge);
