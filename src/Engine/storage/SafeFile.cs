@@ -9,7 +9,7 @@ namespace Marrowclatch.Engine;
 /// </remarks>
 public sealed class SafeFile(string path)
 {
-    /// <summary>What the file is known to hold, so that an unchanged save costs no disk access.</summary>
+    /// <summary>What the file is known to hold, so that an unchanged save costs no write.</summary>
     string? held;
 
     /// <summary>The file may hold something we have not seen, so it must not be replaced.</summary>
@@ -45,9 +45,10 @@ public sealed class SafeFile(string path)
     }
 
     /// <returns>Whether the file now holds the text.</returns>
+    /// <remarks>An unchanged text is written again where the file has gone, or nothing would bring it back.</remarks>
     public bool Write(string text)
     {
-        if (text == held) return true;
+        if (text == held && File.Exists(path)) return true;
 
         if (unread)
         {

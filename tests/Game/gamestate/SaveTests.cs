@@ -72,6 +72,20 @@ public sealed class SaveTests : GameTest
         Assert.Equal(120, TheMenu.shellCount);
     }
 
+    [Fact]
+    public void Saves_deleted_while_the_game_runs_come_back_at_quitting_and_their_spares_stay_as_they_were()
+    {
+        (TheMenu.shellCount, TheMenu.unlockedRiver, TheMenu.stepsTaken) = (120, true, 1234);
+        TheMenu.SaveNow();
+        var spares = FileNames.Select(name => File.ReadAllText(DataFolder[name + ".bak"])).ToArray();
+        foreach (var name in FileNames) File.Delete(DataFolder[name]);
+
+        QuitAndRestart();
+
+        Assert.Equal((120, true, 1234), (TheMenu.shellCount, TheMenu.unlockedRiver, TheMenu.stepsTaken));
+        Assert.Equal(spares, FileNames.Select(name => File.ReadAllText(DataFolder[name + ".bak"])));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
