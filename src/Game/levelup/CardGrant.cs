@@ -18,10 +18,13 @@ public sealed class CardGrant(CardTemplate template, Label textRef) : Component
 
     CardHover hover => field ??= Need<CardHover>();
 
-    /// <summary>The click. One that comes before the face can be seen is left over from picking the augment.</summary>
+    /// <summary>
+    /// The click. One that comes before the face can be seen is left over from picking the augment, and one that comes
+    /// after another card has been picked, as a click and a submit can in one frame, is too late.
+    /// </summary>
     public void Pick()
     {
-        if (hover.stage != CardHover.FaceShown) return;
+        if (hover.stage != CardHover.FaceShown || !Upgrade.CardsAreShowing) return;
 
         Grant();
         SendUp();

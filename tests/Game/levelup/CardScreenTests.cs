@@ -54,6 +54,37 @@ public sealed class CardScreenTests : GameTest
         }
     }
 
+    [Theory, InlineData(false), InlineData(true)]
+    public void Of_a_click_and_a_submit_in_one_frame_only_the_click_that_came_first_grants_a_card(bool pad)
+    {
+        StartRun();
+        if (pad) InputFeed.ConnectPad();
+        OpenScreen();
+        ChooseAugment();
+        var (clicked, submitted) = (Owner[TemplateOf(Offer[0]).weaponType]!, Owner[TemplateOf(Offer[1]).weaponType]!);
+        var before = (Gains(clicked), Gains(submitted));
+        InputFeed.MovePointer(Offer[0].Position);
+        Frames(2);
+        InputFeed.Set(MouseButton.Left, true);
+        Frames(2);
+        if (pad) Press(PadButton.Right);
+        else Press(Key.RightArrow);
+        InputFeed.MovePointer(Offer[0].Position + Vector2.One);
+        Frames(2);
+        Assert.True(Offer[1].cardButton.IsSelected);
+
+        InputFeed.Set(MouseButton.Left, false);
+        if (pad) InputFeed.Tap(PadButton.South);
+        else InputFeed.Tap(Key.Return);
+        Frames(2);
+
+        Assert.NotEqual(before.Item1, Gains(clicked));
+        Assert.Equal(before.Item2, Gains(submitted));
+        Assert.Equal(0, Upgrade.upgradesActive);
+
+        static (bool, int) Gains(Holding holding) => (holding.owned, holding.LVL);
+    }
+
     [Fact]
     public void A_finger_previews_a_card_before_it_takes_it()
     {
