@@ -25,7 +25,9 @@ public sealed partial class Upgrade
         foreach (var card in selectedCards) Discard(card);
         rerollsLeft--;
         ShowButtons(true);
+        rerolling = true;
         PickCards();
+        rerolling = false;
         if (!RerollButton.Entity.On) SelectFirstCard();
     }
 

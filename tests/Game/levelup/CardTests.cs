@@ -30,6 +30,26 @@ public sealed class CardTests : GameTest
         Assert.Equal((2, -1), (Owner.LevelOfIcon(Sprites.Get("icon_bugSpray")), Owner.LevelOfIcon(Sprites.Get("icon_axe"))));
     }
 
+    [Theory]
+    [InlineData(6, false, false)]
+    [InlineData(6, true, true)]
+    [InlineData(8, true, false)]
+    [InlineData(5, false, true)]
+    public void A_card_that_stands_twice_in_the_pool_is_shown_twice_only_from_a_short_pool(int size, bool reroll, bool twice)
+    {
+        var cards = Cards.Extras(Owner);
+        List<CardTemplate> pool = [cards[0], .. cards.Take(size - 1)];
+        var shownTwice = Enumerable.Range(0, 300).Count(_ => Upgrade.DrawCards([.. pool], reroll).Distinct().Count() < 3);
+        Assert.Equal(twice, shownTwice > 0);
+    }
+
+    [Theory, InlineData(1, 1), InlineData(2, 2)]
+    public void A_pool_shorter_than_three_shows_its_last_card_again(int size, int shown)
+    {
+        var drawn = Upgrade.DrawCards([.. Cards.Extras(Owner).Take(size)], rerolling: false);
+        Assert.Equal((3, shown), (drawn.Count, drawn.Distinct().Count()));
+    }
+
     [Fact]
     public void Every_level_of_every_weapon_reads_as_a_gain()
     {
