@@ -27,13 +27,14 @@ public sealed class AudioSource : Component
     /// <summary>Plays on while <see cref="Mixer.Paused"/> is set.</summary>
     public bool IgnoresPause { get; set; }
 
+    /// <summary>A pause began while <see cref="Clip"/> was under way, and holds it.</summary>
+    internal bool ClipIsHeld { get; set; }
+
     /// <summary>Whether <see cref="Clip"/> is under way, even if held by a pause. One-shots do not count.</summary>
     public bool IsPlaying { get; private set; }
 
     /// <summary>Seconds into <see cref="Clip"/>.</summary>
     public float Time { get; private set; }
-
-    internal bool IsHeld => Mixer.Paused && !IgnoresPause;
 
     bool CanPlay => Enabled && Entity.IsActive;
 
@@ -68,7 +69,7 @@ public sealed class AudioSource : Component
 
     protected override void OnLateFrame()
     {
-        if (!IsPlaying || IsHeld) return;
+        if (!IsPlaying || (ClipIsHeld && !IgnoresPause)) return;
 
         Time += Clock.RealFrameTime * Pitch;
         if (Time < Clip!.Length) return;
@@ -82,7 +83,7 @@ public sealed class AudioSource : Component
 
     void EndClip()
     {
-        IsPlaying = false;
+        IsPlaying = ClipIsHeld = false;
         Time = 0;
         Mixer.Release(this, oneShots: false);
     }

@@ -25,8 +25,21 @@ public static class Mixer
     /// <summary>Raised with the clip and its volume whenever a source is asked to play, heard or not.</summary>
     public static event Action<Clip, float>? Played;
 
-    /// <summary>Holds every source where it is, except those that ignore the pause.</summary>
-    public static bool Paused { get; set; }
+    /// <summary>
+    /// Holds what is sounding where it is, except on sources that ignore the pause, and lets it go on when cleared. What
+    /// starts during the pause plays, such as the clicks of the pause's own buttons.
+    /// </summary>
+    public static bool Paused
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+
+            field = value;
+            foreach (var voice in Voices) voice.Hold(value);
+        }
+    }
 
     public static float Decibels(float gain) => MathF.Max(Silence, 20 * MathF.Log10(MathF.Max(gain, 0)));
 

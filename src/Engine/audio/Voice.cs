@@ -25,6 +25,9 @@ sealed class Voice
 
     public bool HasSounded { get; private set; }
 
+    /// <summary>Held by a pause that began while it sounded.</summary>
+    public bool IsHeld { get; private set; }
+
     /// <summary>Higher for a voice that started later.</summary>
     public long Serial { get; private set; }
 
@@ -35,7 +38,7 @@ sealed class Voice
         (Source, Clip, IsOneShot, Serial) = (source, clip, isOneShot, serial);
         this.volume = volume;
         take = clip.NextTake();
-        IsReleased = HasSounded = false;
+        IsReleased = HasSounded = IsHeld = false;
         blockLength = blockIndex = position = 0;
         previous = next = lowOnce = lowTwice = default;
         between = gain = 0;
@@ -50,10 +53,19 @@ sealed class Voice
 
     public void Free() => (Source, Clip) = (null, null);
 
+    /// <summary>Holds the voice where it is, or lets it go on; its source's clip stands still with it.</summary>
+    public void Hold(bool held)
+    {
+        if (Source is not { } source || IsReleased || (held && source.IgnoresPause)) return;
+
+        IsHeld = held;
+        if (!IsOneShot) source.ClipIsHeld = held;
+    }
+
     public void MixInto(Span<Vector2> frames, float groupGain)
     {
         var source = Source!;
-        var stopping = IsReleased || source.IsHeld;
+        var stopping = IsReleased || (IsHeld && !source.IgnoresPause);
         if (stopping && gain < Inaudible)
         {
             if (IsReleased) Free();

@@ -40,7 +40,7 @@ public static class MenuObject
             Mobile = GameHost.Options.Touch,
             musicPlayer = root.Add(new AudioSource { Group = SoundGroup.Music, IgnoresPause = true }),
             lowPassFilter = root.Add(new LowPassFilter { Enabled = false }),
-            soundEffects = root.AddChild("Sound Effect").Add(new AudioSource { IgnoresPause = true }),
+            soundEffects = root.AddChild("Sound Effect").Add<AudioSource>(),
             footStepNoise = root.AddChild("Footsteps").Add<AudioSource>(),
             ambientNoise = root.AddChild("Ambience").Add(new AudioSource { Group = SoundGroup.Ambient, Loop = true }),
             menuMusic = Sounds.Get("music_menu"),

@@ -70,8 +70,10 @@ public sealed class MixerTests : EngineTest
     }
 
     [Fact]
-    public void A_pause_holds_every_source_but_those_that_ignore_it()
+    public void A_pause_holds_what_sounds_where_it_is_and_lets_through_what_starts_during_it()
     {
+        var ignoring = NewSource();
+        ignoring.IgnoresPause = true;
         source.Play(Tone(seconds: 0.5f));
         Listen(0.1f);
         Mixer.Paused = true;
@@ -80,8 +82,17 @@ public sealed class MixerTests : EngineTest
         Assert.Equal(0, SettledPeak());
         Assert.True(source.IsPlaying);
 
-        source.IgnoresPause = true;
-        Assert.True(SettledPeak() > Height);
+        ignoring.Play(Tone(seconds: 2));
+        source.PlayOnce(Tone(seconds: 0.1f));
+        var both = Listen(0.1f).Max();
+        Assert.Equal(2, both / SettledPeak(), 0.05f);
+
+        ignoring.Stop();
+        Mixer.Paused = false;
+        Seconds(0.2f);
+        Assert.True(source.IsPlaying && SettledPeak() > Height);
+        Seconds(0.4f);
+        Assert.False(source.IsPlaying);
     }
 
     [Fact]

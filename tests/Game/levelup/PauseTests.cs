@@ -21,6 +21,25 @@ public sealed class PauseTests : GameTest
     }
 
     [Fact]
+    public void A_pause_holds_the_effects_that_are_sounding_and_lets_them_go_on_when_it_closes()
+    {
+        StartRun();
+        Mixer.SetLevel("Music", Mixer.Silence);
+        Mixer.SetLevel("Ambient", Mixer.Silence);
+        Listen(2);
+        TheMenu.PlayEffect(TheMenu.levelUpSound);
+        var before = Listen(0.2f).Max(MathF.Abs);
+
+        OpenPause();
+        Listen(0.05f);
+        var held = Listen(0.5f).Max(MathF.Abs);
+        Press(Key.Escape);
+        var resumed = Listen(0.3f).Max(MathF.Abs);
+        Assert.False(Mixer.Paused);
+        Assert.True(held < before / 20 && resumed > before, $"{before} {held} {resumed}");
+    }
+
+    [Fact]
     public void The_pad_leafs_through_the_book_and_backs_out_one_panel_at_a_time()
     {
         StartRun();
@@ -116,6 +135,13 @@ public sealed class PauseTests : GameTest
             else Press(key);
             Seconds(0.4f);
         }
+    }
+
+    static float[] Listen(float seconds)
+    {
+        var samples = new float[(int)(seconds * Mixer.SampleRate) * Mixer.Channels];
+        Mixer.Render(samples);
+        return samples;
     }
 
     static void OpenPause()
