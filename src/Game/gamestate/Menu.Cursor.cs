@@ -21,6 +21,15 @@ public sealed partial class Menu
         SetCursorSprite();
     }
 
+    /// <summary>Grows the aiming cursor's size setting, where there is an aiming cursor.</summary>
+    public void ScaleUpCursor(float addAmount)
+    {
+        if (cursorOb is null) return;
+
+        cursorSizeSetting += addAmount;
+        SetCursorSize();
+    }
+
     public void SetCursorSize() => cursorOb?.Entity.LocalScale = new Vector2(MathF.Max(cursorSizeSetting, minCursorSize));
 
     public void SetCursorColor() => cursorOb?.Color = cursorColor;

@@ -45,6 +45,18 @@ public sealed class InputModeAndDisplayTests : GameTest
     }
 
     [Theory]
+    [InlineData(false, 1.5f)]
+    [InlineData(true, 1f)]
+    public void Scaling_up_the_cursor_grows_it_only_where_there_is_one(bool touch, float size)
+    {
+        if (touch) Boot(touch: true);
+        TheMenu.ScaleUpCursor(0.5f);
+
+        Assert.Equal(size, TheMenu.cursorSizeSetting);
+        if (!touch) Assert.Equal(new Vector2(size), TheMenu.cursorOb!.Entity.LocalScale);
+    }
+
+    [Theory]
     [InlineData(true, WindowMode.Windowed, 1600)]
     [InlineData(false, WindowMode.FullScreenWindow, 1920)]
     public void The_saved_window_is_applied_at_start(bool windowed, WindowMode mode, int width)
