@@ -34,6 +34,9 @@ public sealed class ControlCredit : Component, IDrag
 
     public void CreditsBack() => menuAccess.ClosePanel(creditMenu, background);
 
+    /// <summary>Puts away whatever carries these panels.</summary>
+    public void Back() => Entity.On = false;
+
     public void YouTube() => Open(nameof(YouTube));
 
     public void Twitter() => Open(nameof(Twitter));
