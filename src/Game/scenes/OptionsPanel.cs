@@ -24,7 +24,7 @@ public static class OptionsPanel
 
         var ambience = new AudioSource { Group = SoundGroup.Ambient, Loop = true, IgnoresPause = true };
         ambience.Clip = Sounds.Get("ambient_river");
-        var options = new OptionsMenu { AmbientSample = ambience };
+        var options = new OptionsMenu { AmbientSample = ambience, backgroundOb = background.Entity };
         panel.With(ambience).With(options);
         return new Entity("Volume Menu").Add(new VolumeMenu(root.Entity, options, background));
     }

@@ -109,6 +109,24 @@ public sealed class OptionsTests : GameTest
     }
 
     [Fact]
+    public void Closing_the_settings_at_once_hides_the_panel_and_its_dimming_and_the_cursor_and_they_open_again()
+    {
+        Open();
+        Change(Row("Aim Cursor Size"));
+        var background = Options.backgroundOb;
+        Assert.True(TheMenu.displayAimingInMenu);
+
+        Options.CloseSettings();
+        Frames();
+        Assert.Equal((false, false, false), (Options.Entity.IsActive, background.IsActive, TheMenu.cursorOb!.Entity.IsActive));
+
+        TheMenu.volumeButton.CloseMenu();
+        Seconds(0.5f);
+        Open();
+        Assert.Equal((true, true), (Options.Entity.IsActive, background.IsActive));
+    }
+
+    [Fact]
     public void Touch_play_has_no_window_rows_and_no_cursor_tab()
     {
         Boot(touch: true);

@@ -28,6 +28,13 @@ public sealed partial class OptionsMenu
 
     public void SelectCurrentTab() => currentTab.Button.Select();
 
+    /// <summary>Hides the panel and its background at once, without the slide.</summary>
+    public void CloseSettings()
+    {
+        menu.displayAimingInMenu = false;
+        Entity.On = backgroundOb.On = false;
+    }
+
     /// <summary>Puts away what a row has brought out: its swatches, its list or the aiming cursor.</summary>
     public void PutAwayExtras()
     {

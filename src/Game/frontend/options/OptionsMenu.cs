@@ -12,6 +12,9 @@ public sealed partial class OptionsMenu : Component
 
     readonly List<Tab> selectablesSortedByTab = [];
 
+    /// <summary>The dimming behind the panel.</summary>
+    public required Entity backgroundOb { get; init; }
+
     /// <summary>The rows of this platform, in order.</summary>
     public List<OptionRow> Rows { get; } = [];
 
@@ -26,7 +29,7 @@ public sealed partial class OptionsMenu : Component
     {
         if (Rows.Count > 0) return;
 
-        var settings = Setting.All.Where(setting => menu.Mobile ? !setting.pcOnly : !setting.mobileOnly).ToLookup(row => row.tab);
+        var settings = RowsOfThisPlatform().ToLookup(row => row.tab);
         foreach (var name in tabs.Where(settings.Contains)) AddTab(name, settings[name]);
 
         var back = AddTabButton($"{tabs[^1]}Button", tabs[^1], () => menu.volumeButton.CloseMenu(), "ui_button_stop");
@@ -53,6 +56,22 @@ public sealed partial class OptionsMenu : Component
 
     // The language may have changed since the panel was last seen.
     protected override void OnSwitchOn() => PlaceRows();
+
+    /// <summary>Leaves out the rows of the other kind of device, and logs how many as the count grows, then 0.</summary>
+    static List<Setting> RowsOfThisPlatform()
+    {
+        const string CountLine = "do while loop to remove unneeded settings count: ";
+        var removed = 0;
+        List<Setting> rows = [];
+        foreach (var setting in Setting.All)
+        {
+            if (menu.Mobile ? !setting.pcOnly : !setting.mobileOnly) rows.Add(setting);
+            else Log.Info($"{CountLine}{++removed}");
+        }
+
+        Log.Info($"{CountLine}0");
+        return rows;
+    }
 
     void AddHeader()
     {
