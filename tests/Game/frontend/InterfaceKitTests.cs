@@ -71,6 +71,18 @@ public sealed class InterfaceKitTests : GameTest
     }
 
     [Theory]
+    [InlineData(false, -40)]
+    [InlineData(true, 0)]
+    public void A_hovered_map_button_lowers_its_shadow_unless_it_has_none(bool noShad, float drop)
+    {
+        var shadow = panel.AddBox("HolderShad").At(400, 400).Entity;
+        var map = panel.AddBox("Holder").At(400, 400).AddButton("Map", "").With(new Tracker { map = true, noShad = noShad });
+        PointAt(map.Entity);
+        Seconds(0.3f);
+        Assert.Equal(400 + drop, shadow.LocalPosition.Y);
+    }
+
+    [Theory]
     [InlineData(-1100, 0, 50, 0)]
     [InlineData(1100, -650, -50, 0)]
     [InlineData(0, -650, 0, 45)]

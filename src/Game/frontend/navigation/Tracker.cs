@@ -29,6 +29,9 @@ public sealed class Tracker : Component, IPointerEnter, IPointerExit, ISelect, I
     /// <summary>What kind of button this is. A map button scales and tilts its parent, and lowers a shadow beside it.</summary>
     public bool gun, character, map;
 
+    /// <summary>A map button without a shadow.</summary>
+    public bool noShad;
+
     /// <summary>The element itself tilts.</summary>
     public bool affectMe;
 
@@ -86,7 +89,7 @@ public sealed class Tracker : Component, IPointerEnter, IPointerExit, ISelect, I
 
         var step = rotSpeed * Clock.RealFrameTime;
         if (affectMe || map) Tilt(affectMe ? Entity : Scaled, step / TiltDegrees);
-        if (map) MoveShadow(step);
+        if (map && !noShad) MoveShadow(step);
     }
 
     void Enlarge(bool on) => (enlarged, set) = (on, false);
