@@ -105,6 +105,7 @@ public sealed partial class Menu
         {
             Load();
             PostLoadCreateCharacterTiles();
+            acomp.CheckStats(but: false);
             shellChange = true;
             HandOutDefaultGun();
             SetGun();

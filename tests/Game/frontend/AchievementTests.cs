@@ -67,7 +67,11 @@ public sealed class AchievementTests : GameTest
         var panel = TheMenu.acomp.achievementsMenu!;
         Click(OnCanvas("AchievementsButton"));
         TheMenu.acomp.ActivateMenu(panel);
+
+        // Held near its place while the medals still rise, and then let go.
         Seconds(0.3f);
+        Assert.Equal((true, true), (panel.On, panel.LocalPosition.Y > -250));
+        Seconds(0.7f);
         Assert.False(panel.On);
 
         Click(OnCanvas("AchievementsButton"));

@@ -5,6 +5,13 @@ public sealed partial class Acomplishments
 {
     public Entity? achievementsMenu;
 
+    /// <summary>What each medal shows now, in the order of the records; set by <see cref="CheckStats"/>.</summary>
+    public Sprite[] currentIcons = [];
+
+    public Color[] currentColors = [];
+
+    static readonly Color LockedTint = Color.Grey(0.65f, 1);
+
     readonly List<Image> images = [];
     readonly List<Vector2> targetIconPos = [];
     Entity backingMenu = null!;
@@ -19,21 +26,24 @@ public sealed partial class Acomplishments
         canvas.NeedChild("AchievementsButton").Need<Button>().Clicked += () => ActivateMenu(panel);
         panel.NeedChild("backButtonBackground/BackButton").Need<Button>().Clicked += () => ActivateMenu(panel);
 
+        CheckStats(but: true);
         images.Clear();
         targetIconPos.Clear();
         foreach (var (index, record) in achievementsToCheck.Index()) AddMedal(panel.Box, record, index);
         lowerPiece = AchievementPanels.AddDetails(panel.Box);
     }
 
-    /// <summary>Shows which medals are earned.</summary>
-    public void CheckStats()
+    /// <summary>Finds which medals are earned, and unless <paramref name="but"/>, shows it on them.</summary>
+    public void CheckStats(bool but)
     {
-        foreach (var (image, record) in images.Zip(achievementsToCheck))
-        {
-            if (record.IsCounter)
-                Log.Info($"Find value is equal to: {record.Count}, currentAchieve target value: {record.prog_TargVal}");
-            image.Sprite = record.CurrentIcon;
-        }
+        Log.Info($"Check Stats: {but}");
+        foreach (var record in achievementsToCheck.Where(record => record.IsCounter))
+            Log.Info($"Find value is equal to: {record.Count}, currentAchieve target value: {record.prog_TargVal}");
+        currentIcons = [.. achievementsToCheck.Select(record => record.CurrentIcon)];
+        currentColors = [.. achievementsToCheck.Select(record => record.IsReached ? Color.White : LockedTint)];
+        if (but) return;
+
+        foreach (var (index, image) in images.Index()) (image.Sprite, image.Color) = (currentIcons[index], currentColors[index]);
     }
 
     public void CheckAchievement(Achievables currAchieve)
@@ -61,7 +71,7 @@ public sealed partial class Acomplishments
         lowerPiece.On = false;
         ob.On = true;
         Log.Info(closing ? "closed A Menu" : "opened A Menu");
-        CheckStats();
+        if (!closing) CheckStats(but: false);
         Slide(slideDown: closing, ob);
         if (closing) menu.ReleaseNavigation();
         else menu.RestrictNavigation(ob);
@@ -81,8 +91,9 @@ public sealed partial class Acomplishments
         var y = panel.Height / 2 - AchievementPanels.Margin - Pitch / 2 - Pitch * row;
 
         panel.AddImage("Case", "ui_medal_case").At(x, y).ClickThrough();
-        var image = panel.AddImage($"{record.title} Achievement Button", record.CurrentIcon).Sized(Side, Side).At(x, y);
-        image.AsButton(() => CheckAchievement(record)).Clicking().Lively(small: true);
+        var image = panel.AddImage($"{record.title} Achievement Button", currentIcons[index]).Sized(Side, Side).At(x, y);
+        image.AsButton(() => CheckAchievement(record)).Clicking()
+            .With(new Tracker { small = true, noShad = true, affectMe = true });
         images.Add(image);
         targetIconPos.Add(new Vector2(x, y));
     }

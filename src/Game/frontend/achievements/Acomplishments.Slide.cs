@@ -26,10 +26,12 @@ public sealed partial class Acomplishments
 
     protected override void OnSceneLoaded(int scene) => Cancel();
 
-    void Slide(bool slideDown, Entity ob)
+    /// <remarks>
+    /// A closing while the menu still rises leaves both slides running: the menu is held near its place until the rise
+    /// is over, and then goes down.
+    /// </remarks>
+    public void Slide(bool slideDown, Entity ob)
     {
-        // One slide at a time, or the two would pull against each other.
-        Cancel();
         ob.LocalPosition = slideDown ? Vector2.Zero : HiddenPlace;
         Repeat(slideDown ? SlideDown : SlideUp, every: Clock.StepLength);
         if (slideDown) return;
@@ -41,7 +43,7 @@ public sealed partial class Acomplishments
         }
     }
 
-    void SlideUp()
+    public void SlideUp()
     {
         var arrived = MoveMenu(Vector2.Zero);
         if (achievementsMenu!.LocalPosition.Y < MedalsFollowFrom) return;
@@ -50,16 +52,16 @@ public sealed partial class Acomplishments
         if (!arrived) return;
 
         speed = ClosingSpeed;
-        Cancel();
+        Cancel(SlideUp);
     }
 
-    void SlideDown()
+    public void SlideDown()
     {
         if (!MoveMenu(HiddenPlace)) return;
 
         speed = baseSpeed;
         achievementsMenu!.On = false;
-        Cancel();
+        Cancel(SlideDown);
     }
 
     bool MoveMenu(Vector2 target)
