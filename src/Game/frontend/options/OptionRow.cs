@@ -43,6 +43,7 @@ public sealed class OptionRow
     public float Place(float depth)
     {
         var isLong = title.PreferredWidth > TextWidth;
+        if (isLong && Control is Slider) Log.Info("Longer ");
         var height = isLong ? LongTitleHeight : description.PreferredWidth > TextWidth ? LongDescriptionHeight : rowH;
         Background.Sized(Background.Box.Width, height).Docked(Anchor.TopRight, 0, -depth);
         title.Box.Width = isLong ? Background.Box.Width - rowH - 2 * Margin : TextWidth;

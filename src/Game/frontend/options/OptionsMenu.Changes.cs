@@ -11,6 +11,9 @@ public sealed partial class OptionsMenu
 
     float nextSampleSound;
 
+    /// <summary>The value that a slider reported last.</summary>
+    public float slideVal { get; private set; }
+
     /// <summary>Lets the ambient slider be heard: the menu has no ambience, and a paused run holds its own.</summary>
     public required AudioSource AmbientSample { get; init; }
 
@@ -31,8 +34,12 @@ public sealed partial class OptionsMenu
 
     void DropDownValueChange(OptionRow row, int index) => SendSetting(row, index);
 
-    void SliderUpdate(OptionRow row, float slideVal)
+    public void ValueChange(float i) => slideVal = i;
+
+    void SliderUpdate(OptionRow row)
     {
+        if (row.Setting.type == SettingType.SliderAud)
+            Log.Info($"trying to set variable: {row.Setting.prefix.ToLowerInvariant()}Slide");
         if (!SendSetting(row, slideVal)) return;
 
         if (row.Setting.variableToAffect == nameof(menu.overlayStrength)) ShowTints();

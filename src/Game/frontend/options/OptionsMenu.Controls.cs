@@ -37,7 +37,11 @@ public sealed partial class OptionsMenu
         if (row.Setting.Sample != "") AddSampleBox(slider).AddImage("Sample", row.Setting.Sample).Stretched(4).KeepingAspect();
         (slider.Min, slider.Max) = row.Setting.Range;
         slider.WholeNumbers = row.Setting.title == CursorGraphic;
-        slider.Changed += value => SliderUpdate(row, value);
+        if (row.Setting.type == SettingType.SliderAud) Log.Info("Set slider in Make Setting Function");
+
+        // First the value, so that the row always reads the new one.
+        slider.Changed += ValueChange;
+        slider.Changed += _ => SliderUpdate(row);
         return slider;
     }
 

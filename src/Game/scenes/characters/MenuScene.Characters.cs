@@ -92,6 +92,7 @@ public static partial class MenuScene
     /// <summary>The texts bring sizes of their own, so each box is scaled to make its plain text 40 units high.</summary>
     static Label AddStatBox(UiRect drawer, string stat, int row)
     {
+        Log.Info($"running stat loop: currStat = {stat}");
         var isPassive = stat == "description";
         var size = isPassive ? 90 : 100;
         var scale = Label.UsualSize / size;
