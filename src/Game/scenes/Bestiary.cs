@@ -69,7 +69,7 @@ public static class Bestiary
         new HitParticle(root.Show("fx_hit", DrawLayer.Effects), Sprites.Frames("fx_hit"), animLength: 4, framerate: 20)));
 
     public static readonly Template DamageNumber =
-        new("Damage Number", root => root.Add(new DamagePopup { Layer = DrawLayer.Numbers }));
+        new("Damage Number", root => root.Add<DamagePopup>());
 
     public static IReadOnlyDictionary<string, BugKind> Kinds =>
         field ??= Table.Read("bugs", row => new BugKind(row)).ToDictionary(kind => kind.name);

@@ -9,7 +9,6 @@ public sealed class HitCheck : Component
 
     readonly Pool<HitParticle> parts = new(Bestiary.HitParticle, size: 0, Refill);
     readonly Pool<DamagePopup> damagePopups = new(Bestiary.DamageNumber, size: 0, Refill);
-    readonly List<DamagePopup> legible = [];
     float nextThud;
 
     public static HitCheck instance => World.Need<HitCheck>();
@@ -36,23 +35,11 @@ public sealed class HitCheck : Component
         return popup;
     }
 
-    /// <summary>Writes a number that was just grabbed. Of numbers that would knot together, only one is seen.</summary>
+    /// <summary>Writes a number that was just grabbed. Every one is shown, however many share a place.</summary>
     public void Write(DamagePopup popup, int number, Color color)
     {
         popup.textMesh.Color = color;
         popup.textMesh.SetNumber(number);
-        popup.IsCrowdedOut = true;
-        var room = popup.Room;
-        if (!room.Overlaps(Camera.View)) return;
-
-        legible.RemoveAll(static other => other.IsCrowdedOut || !other.IsRunning);
-        foreach (var other in legible)
-        {
-            if (other.HoldsAgainst(popup) && other.Room.Overlaps(room)) return;
-        }
-        foreach (var other in legible) other.IsCrowdedOut = other.Room.Overlaps(room);
-        popup.IsCrowdedOut = false;
-        legible.Add(popup);
     }
 
     /// <summary>Adds one number to the pool.</summary>
@@ -60,6 +47,7 @@ public sealed class HitCheck : Component
 
     protected override void OnCreate()
     {
+        Entity.Add(new DamageNumbers(damagePopups.Members));
         MultiSpawn(PoolSize);
         MultiPopup(PoolSize);
     }
@@ -70,11 +58,11 @@ public sealed class HitCheck : Component
         parts.Grow(count);
     }
 
-    /// <summary>Adds numbers to the pool, and returns one of them.</summary>
+    /// <summary>Adds numbers to the pool, and returns the second of them when there are several.</summary>
     DamagePopup MultiPopup(int count)
     {
         Log.Info($"multiSpawn POPUPS list length: {count}");
         damagePopups.Grow(count);
-        return damagePopups.Take();
+        return damagePopups.Members[damagePopups.Members.Count - count + Math.Min(1, count - 1)];
     }
 }

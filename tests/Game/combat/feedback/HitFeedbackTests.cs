@@ -16,19 +16,19 @@ public sealed class HitFeedbackTests : GameTest
     }
 
     [Fact]
-    public void Of_numbers_in_one_place_the_greatest_is_seen_until_it_has_been_read()
+    public void Every_number_is_drawn_however_many_share_its_place()
     {
-        var (small, great, late, apart) = (Write(3), Write(40), Write(5), Write(1, aside: 3));
-        Assert.Equal([false, true, false, true], [small.IsInView, great.IsInView, late.IsInView, apart.IsInView]);
-
-        Seconds(0.3f);
-        Assert.Equal((true, false), (Write(2).IsInView, great.IsInView));
-
-        static DamagePopup Write(int number, float aside = 0)
+        var before = DigitsDrawn();
+        foreach (var (number, color) in (ReadOnlySpan<(int, Color)>)[(3, Color.White), (40, Color.Red), (5, Color.White), (612, Color.White)])
         {
-            var popup = HitCheck.instance.GrabDamagePopup(Camera.View.Centre + new Vector2(aside, 0));
-            HitCheck.instance.Write(popup, number, Color.White);
-            return popup;
+            HitCheck.instance.Write(HitCheck.instance.GrabDamagePopup(Camera.View.Centre), number, color);
+        }
+        Assert.Equal(1 + 2 + 1 + 3, DigitsDrawn() - before);
+
+        static int DigitsDrawn()
+        {
+            var faces = Sprites.Frames("fx_digit").Select(static face => face.Texels.Min).ToHashSet();
+            return GameHost.Draw().World.Vertices.ToArray().Chunk(4).Count(quad => faces.Contains(quad[3].Texel));
         }
     }
 
