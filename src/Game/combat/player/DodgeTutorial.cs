@@ -1,31 +1,22 @@
 namespace Marrowclatch.Game;
 
 /// <summary>Slows time and explains the roll, the first time that a player who has never rolled is surrounded.</summary>
-public sealed class DodgeTutorial : Component
+public sealed partial class DodgeTutorial : Component
 {
     const float CheckInterval = 0.5f;
     const float CrowdRadius = 3;
     const int DodgeCheckAmount = 5;
     const float SlowTime = 0.2f, Darkness = 0.7f;
-    const float MoveSpeed = 1200;
-
-    /// <summary>How much faster than it came the lesson leaves; twice that once it has been waiting for the roll.</summary>
-    const float EndingPace = 3;
-
-    /// <summary>The text follows the darkness by this many seconds, coming and going.</summary>
-    const float TextDelay = 0.2f;
 
     /// <summary>Where the gamepad's sentence leaves room for the picture of the button.</summary>
     const string ButtonGap = "                  ";
-
-    static readonly Vector2 TargetPos = new(0, 85);
 
     /// <summary>Holds back level-ups, the pause and the bug box.</summary>
     public static bool inProgress;
 
     readonly List<Collider> nearby = [];
     Stage stage;
-    float timer, pace;
+    float timer;
 
     enum Stage { Idle, Started, CheckForDodge, Ending }
 
@@ -46,14 +37,31 @@ public sealed class DodgeTutorial : Component
     protected override void OnFrame()
     {
         // The end of a run stops time, and must keep it stopped.
-        if (Stats.instance.dead || (stage == Stage.Idle && menu.dodgeRolled)) Finish();
+        if (Stats.instance.dead) Finish();
+        else if (stage == Stage.Ending) return;
+        else if (menu.dodgeRolled) StopDodgeTutorialEarly();
         else if (stage == Stage.Idle) WatchCrowd();
-        else if (stage == Stage.Ending) Leave(Clock.RealFrameTime);
-        else if (menu.dodgeRolled) (stage, timer, pace) = (Stage.Ending, 0, stage == Stage.Started ? EndingPace : 2 * EndingPace);
-        else Arrive(Clock.RealFrameTime);
+        else if (stage == Stage.Started && Clock.TimeScale <= SlowTime && Alpha >= Darkness) stage = Stage.CheckForDodge;
     }
 
     protected override void OnLateFrame() => Position = character.Position;
+
+    /// <summary>
+    /// A roll, or the space bar that teaches it, ends the lesson in any stage, and before it has begun it is never shown.
+    /// Waiting for the roll, that stage sees it as well, so the lesson leaves twice as fast.
+    /// </summary>
+    void StopDodgeTutorialEarly()
+    {
+        if (stage == Stage.Idle)
+        {
+            Finish();
+            return;
+        }
+
+        var seenTwice = stage == Stage.CheckForDodge;
+        StartEnding();
+        if (seenTwice) StartEnding();
+    }
 
     void WatchCrowd()
     {
@@ -67,6 +75,7 @@ public sealed class DodgeTutorial : Component
 
         (stage, inProgress, darkBackgroundOb.Enabled) = (Stage.Started, true, true);
         Explain();
+        StartComing();
     }
 
     int CountCloseEnemies()
@@ -88,32 +97,10 @@ public sealed class DodgeTutorial : Component
         float WidthOf(string text) => new TextLayout { Size = dodgeText.FontSize, Text = text }.PreferredSize().X;
     }
 
-    void Arrive(float seconds)
+    /// <summary>Stops every step, wherever it stands: time is left as the rest of the run has it.</summary>
+    void Finish()
     {
-        Approach(Darkness, SlowTime, seconds);
-        if (Alpha == Darkness && Clock.TimeScale == SlowTime) stage = Stage.CheckForDodge;
-        textMover.On |= MoveText(TargetPos, seconds, MoveSpeed);
+        Cancel();
+        inProgress = textMover.On = Entity.On = false;
     }
-
-    void Leave(float seconds)
-    {
-        Approach(alpha: 0, timeScale: 1, pace * seconds);
-        MoveText(Vector2.Zero, seconds, pace * MoveSpeed);
-        if (Alpha == 0 && Clock.TimeScale == 1 && textMover.LocalPosition == Vector2.Zero) Finish();
-    }
-
-    void Approach(float alpha, float timeScale, float step) =>
-        (Alpha, Clock.TimeScale) = (Alpha.Toward(alpha, step), Clock.TimeScale.Toward(timeScale, step));
-
-    /// <summary>False while the text still waits for its turn.</summary>
-    bool MoveText(Vector2 target, float seconds, float speed)
-    {
-        timer += seconds;
-        if (timer < TextDelay) return false;
-
-        textMover.LocalPosition = textMover.LocalPosition.Toward(target, speed * seconds);
-        return true;
-    }
-
-    void Finish() => inProgress = textMover.On = Entity.On = false;
 }
