@@ -51,8 +51,8 @@ public sealed class ClipDisplay(Image backing, Image plate, Image gunSpr, Image 
         ammoSpent.Entity.Parent!.BringToFront();
     }
 
-    /// <summary>Empties the icon of the round that was just fired, and flicks the round away.</summary>
-    public void Spend(int roundsLeft)
+    /// <summary>Shows a round spent: empties the icon of the one just fired, and flicks it away.</summary>
+    public void Ammo(int roundsLeft)
     {
         Rounds = roundsLeft;
         var icon = shotList[roundsLeft];
@@ -68,7 +68,8 @@ public sealed class ClipDisplay(Image backing, Image plate, Image gunSpr, Image 
         while (Rounds < rounds) shotList[Rounds++].Sprite = full;
     }
 
-    public void ShowReload() => gunSpr.Need<Flipbook>().Play(kind.ReloadFrames);
+    /// <summary>Plays the gun's reload frames on its picture, which keeps the last of them.</summary>
+    public void R_Pick() => gunSpr.Need<Flipbook>().Play(kind.ReloadFrames);
 
     static void Dress(Image image, Sprite sprite)
     {

@@ -20,26 +20,34 @@ public sealed partial class Gun
     /// <summary>Shows the clip at its new size. The new places stay empty until the next reload.</summary>
     public void AdjustBullets() => gunAmmoUI.LayOut(maxAmmo);
 
-    void Reload()
+    /// <summary>Fills the clip at once; its icons follow as the reload runs. Asked for again, it goes on from where it is.</summary>
+    public void Reload()
     {
         (ammo, reload) = (maxAmmo, true);
         menuAccess.PlayEffect(kind.reloadSound, ReloadVolumeOffset);
         look.ShowReload();
-        gunAmmoUI.ShowReload();
+        gunAmmoUI.R_Pick();
     }
 
-    void GoOnReloading()
+    /// <summary>Refills the icons while the reload runs, and frees the trigger when they are full.</summary>
+    void ResetAmmo()
     {
         reloadTime += Clock.FrameTime;
         var length = MathF.Max(ShortestReload, reloadSpeed + Augments.instance.gunReloadSpeedAmount);
         if (reloadTime >= length)
         {
             (reload, reloadTime) = (false, 0);
-            gunAmmoUI.Refill(ammo);
+            R_Clip();
         }
         else if (kind.feed != Feed.Magazine)
         {
-            gunAmmoUI.Refill(Maths.Floor(ammo * reloadTime / length));
+            R_OverTime(reloadTime / length);
         }
     }
+
+    /// <summary>Shows every round of the clip.</summary>
+    void R_Clip() => gunAmmoUI.Refill(ammo);
+
+    /// <summary>A cylinder, or a blade, shows its rounds one after another over the reload.</summary>
+    void R_OverTime(float share) => gunAmmoUI.Refill(Maths.Floor(ammo * share));
 }

@@ -27,7 +27,7 @@ public sealed partial class Gun(GunKind kind, GunLook look, Template bullet) : C
         gunAmmoUI = World.Need<ClipDisplay>();
         gunAmmoUI.SetUpGun(kind);
         AdjustBullets();
-        bulletsAvailable.Grow(BulletsPerRound * ammo);
+        SpawnBullet(BulletsPerRound * ammo);
     }
 
     protected override void OnFrame()
@@ -37,7 +37,7 @@ public sealed partial class Gun(GunKind kind, GunLook look, Template bullet) : C
         timer += Clock.FrameTime;
         if (Clock.TimeScale != 0 && !reload && timer >= kind.shottimer && IsTriggerPulled()) CallFire();
         if (ammo <= 0 || Input.WentDown(Key.R)) Reload();
-        if (reload) GoOnReloading();
+        if (reload) ResetAmmo();
     }
 
     static bool IsTriggerPulled()
@@ -59,9 +59,24 @@ public sealed partial class Gun(GunKind kind, GunLook look, Template bullet) : C
         var shake = menuAccess.screenShakeAmount;
         if (shake != 0) Camera.Shake(ShakeMagnitude * shake, ShakeRoughness * shake, ShakeFadeIn * shake, ShakeFadeOut * shake);
 
-        if (kind.feed != Feed.Blade) gunAmmoUI.Spend(--ammo);
+        if (kind.feed != Feed.Blade) gunAmmoUI.Ammo(--ammo);
     }
 
-    void Fire(float angle) =>
-        bulletsAvailable.Take().ResetBullet(Position, angle + Dice.Rules.Real(-kind.bulletSpread, kind.bulletSpread));
+    void Fire(float angle)
+    {
+        if (bulletsAvailable.TryTake() is { } free) free.ResetBullet(Position, Spread(angle));
+        else CreateNResetBullet(angle);
+    }
+
+    /// <summary>A shot that finds every bullet in flight makes one more.</summary>
+    void CreateNResetBullet(float angle)
+    {
+        SpawnBullet(1);
+        bulletsAvailable.Take().ResetBullet(Position, Spread(angle));
+    }
+
+    /// <summary>Adds bullets to the pool, switched off and so free. The pool only grows.</summary>
+    void SpawnBullet(int count) => bulletsAvailable.Grow(count);
+
+    float Spread(float angle) => angle + Dice.Rules.Real(-kind.bulletSpread, kind.bulletSpread);
 }
