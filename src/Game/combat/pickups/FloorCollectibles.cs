@@ -20,8 +20,9 @@ public sealed class FloorCollectibles : Attracted
     /// <summary>A pooled pickup is switched off when it is collected; any other is destroyed.</summary>
     public bool IsPooled { get; init; }
 
-    /// <summary>The goop that it gives, fixed when it is dropped.</summary>
+    /// <summary>What it gives, fixed when it is dropped.</summary>
     public int GoopFinal { get; private set; }
+    public int ShellFinal { get; private set; }
 
     /// <summary>Puts a pooled pickup on the ground.</summary>
     public void Drop(Vector2 position) => (Position, Entity.On) = (position, true);
@@ -31,6 +32,7 @@ public sealed class FloorCollectibles : Attracted
     public void StartValues()
     {
         GoopFinal = Maths.Floor(MathF.Pow(GoopGrowthPerMinute, UITimer.instance.minutes) * GoopAmount);
+        ShellFinal = ShellAmount;
         (timer, speedAdd, tarPos, beetleRef) = (0, 0, null, null);
     }
 
@@ -43,7 +45,7 @@ public sealed class FloorCollectibles : Attracted
         if (contact.Other.Entity.Tag != Tags.Player) return;
 
         player.GoopUp(GoopFinal);
-        player.ShellUp(ShellAmount);
+        player.ShellUp(ShellFinal);
         player.Heal(BurgerHealAmount);
         beetleRef.OrNull()?.obsToPull[indexPos] = null;
         Entity.On = false;

@@ -45,7 +45,7 @@ public sealed partial class Stats
 
         scriptAccess.Fall();
         var charanim = scriptAccess.anim;
-        while (!charanim.State.EndsWith("_Death", StringComparison.Ordinal) || charanim.NormalisedTime < FallenAt)
+        while (charanim.State != $"{PlayerChar.Name}_Death" || charanim.NormalisedTime < FallenAt)
         {
             yield return Wait.Frame;
         }

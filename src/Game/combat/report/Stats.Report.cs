@@ -7,6 +7,9 @@ public sealed partial class Stats
 {
     const double Thousand = 1e3, Million = 1e6, Billion = 1e9;
 
+    /// <summary>What the name of a copy adds to its template's.</summary>
+    const string CopyMark = "(Clone)";
+
     readonly List<(WeaponKey Weapon, int Damage)> damages = [];
     string gunName = "";
     bool paid;
@@ -58,9 +61,14 @@ public sealed partial class Stats
     void ReadGunName()
     {
         Log.Info("Gun Name Start To Grab");
+        if (World.Tagged(Tags.Gun)?.Name is { } held)
+        {
+            Log.Info($"{held}___ part one");
+            var at = held.IndexOf(CopyMark, StringComparison.Ordinal);
+            Log.Info($"{(at < 0 ? held : held.Remove(at, CopyMark.Length))}___ part two");
+        }
+
         var title = menuAccess.gunList[Math.Max(1, menuAccess.gunSelected) - 1].Name;
-        Log.Info($"{World.Tagged(Tags.Gun)?.Name}___ part one");
-        Log.Info($"{title}___ part two");
         gunName = LanguageHandler.Translate($"gun_{title}_title") + ": ";
     }
 

@@ -28,6 +28,9 @@ public sealed partial class Stats : Component
 
     Character scriptAccess => field ??= Character.instance;
 
+    /// <summary>The chosen character's template, of which the player is a copy.</summary>
+    public Template PlayerChar { get; private set; } = null!;
+
     public void Deaths()
     {
         deaths++;
@@ -43,7 +46,8 @@ public sealed partial class Stats : Component
     protected override void OnCreate()
     {
         var start = Dice.Rules.Pick(World.Need<SpawnPoints>().spawnPoints).Position;
-        menuAccess.playableCharacters[Math.Max(0, menuAccess.characterselected)].Spawn(start);
+        PlayerChar = menuAccess.playableCharacters[Math.Max(0, menuAccess.characterselected)];
+        PlayerChar.Spawn(start);
         Host.Quitting += PayShells;
     }
 
