@@ -36,6 +36,10 @@ public sealed class GunLook(GunKind kind, Renderer held, Echo echo, Flipbook fra
         reach = reach.Toward(raised ? RaisedReach : 0, RaisingSpeed * Clock.FrameTime);
         Entity.LocalPosition = new Vector2(reach - recoil, 0);
         recoil = recoil.Toward(0, RecoverySpeed * Clock.FrameTime);
-        Entity.LocalRotation = Maths.TurnBetween(0, Entity.LocalRotation).Toward(swingTarget, SwingSpeed * Clock.FrameTime);
+        RotateObject();
     }
+
+    /// <summary>Turns a blade toward the side of its swing; any other gun stays level.</summary>
+    void RotateObject() =>
+        Entity.LocalRotation = Maths.TurnBetween(0, Entity.LocalRotation).Toward(swingTarget, SwingSpeed * Clock.FrameTime);
 }
