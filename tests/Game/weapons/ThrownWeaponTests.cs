@@ -61,6 +61,26 @@ public sealed class ThrownWeaponTests : GameTest
         WaitUntil(() => second.health < unhurt, atMost: 2);
     }
 
+    [Fact]
+    public void Scissors_without_a_bug_stand_open_and_are_put_away_after_the_next_snip()
+    {
+        ProvingGround.Enter();
+        var first = ProvingGround.AddBug(new Vector2(4, 0));
+        Upgrade.instance.Give(WeaponKey.bigScissor, 0);
+        WaitUntil(() => Stats.instance[WeaponKey.bigScissor] > 0);
+        first.Entity.On = false;
+
+        var scissors = World.Need<BigScissorWeapon>().Entity.Child("Scissors")!;
+        Seconds(3);
+        Assert.Equal((true, BigScissorWeapon.Rest, false),
+            (scissors.On, scissors.Need<Animator>().State, scissors.Need<BoxCollider>().Enabled));
+
+        var next = ProvingGround.AddBug(new Vector2(-3, 0));
+        var unhurt = next.health;
+        WaitUntil(() => !scissors.On, atMost: 1);
+        Assert.True(next.health < unhurt);
+    }
+
     [Theory]
     [InlineData(4, true)]
     [InlineData(-4, false)]

@@ -24,7 +24,7 @@ public static partial class Arsenal
 
     static AnimationGraph MakeScissorStates()
     {
-        var rest = new Animation("Rest", 1).Enable<BoxCollider>((0, false))
+        var rest = new Animation(BigScissorWeapon.Rest, 1).Enable<BoxCollider>((0, false))
             .On("Upper").Rotate((0, ScissorAjar))
             .On("Lower").Rotate((0, -ScissorAjar));
         var snip = new Animation(BigScissorWeapon.Snip, ScissorSnipLength)
