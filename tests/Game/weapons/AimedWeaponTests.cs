@@ -130,6 +130,30 @@ public sealed class AimedWeaponTests : GameTest
         Assert.True(saws.LocalScale.X > 1);
     }
 
+    [Fact]
+    public void A_bird_opens_only_its_first_attack_with_the_dive_and_strikes_four_times_in_each()
+    {
+        ProvingGround.AddBug(new Vector2(5, 0));
+        var bird = First<Bird>(WeaponKey.bird);
+        var (anim, beak) = (bird.Need<Animator>(), bird.Need<CircleCollider>());
+        Assert.Equal([([Bird.Diving], 4), ([Bird.Flying], 4)], [Attack(), Attack()]);
+
+        (string[] Before, int Strikes) Attack()
+        {
+            WaitUntil(() => anim.Flag(Bird.FlyFlag));
+            WaitUntil(() => !anim.Flag(Bird.FlyFlag));
+            var (before, strikes, open) = (new HashSet<string>(), 0, false);
+            WaitUntil(() =>
+            {
+                if (strikes == 0 && !beak.Enabled) before.Add(anim.State);
+                if (beak.Enabled && !open) strikes++;
+                open = beak.Enabled;
+                return anim.Flag(Bird.FlyFlag);
+            }, atMost: 5);
+            return ([.. before], strikes);
+        }
+    }
+
     static T First<T>(WeaponKey key) where T : Component
     {
         Upgrade.instance.Give(key, 0);

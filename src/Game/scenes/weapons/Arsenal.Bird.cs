@@ -28,6 +28,8 @@ public static partial class Arsenal
     {
         var flying = Animation.OfFrames(Bird.Flying, Sprites.Frames("weapon_bird"), fps: 12, loops: true);
         var diving = Animation.OfFrames(Bird.Diving, Sprites.Frames("weapon_bird_dive"), fps: 12);
-        return new AnimationGraph(flying, diving).When(diving, flying, Bird.FlyFlag).When(flying, diving, Bird.FlyFlag, false);
+
+        // Nothing but the bird itself starts a dive, and flying on ends one.
+        return new AnimationGraph(flying, diving).When(diving, flying, Bird.FlyFlag);
     }
 }

@@ -9,24 +9,23 @@ public sealed class Bird(SpriteRenderer spriteRend, Animator anim, HitWindow win
     const float WindUp = 0.5f;
     const float Reach = 0.02f;
 
+    BirdCaller caller = null!;
     Enemy? target;
     int swoopAmount, count;
     float baseSpeed, timer;
+    bool attacking;
 
-    public bool attacking { get; private set; }
+    /// <summary>Only a bird's very first attack opens with the dive; later ones set off in flight and dive at each strike.</summary>
+    bool hasDived;
 
-    public void SetStats(float speed, int swoops)
+    public void SetStats(BirdCaller caller, float speed, int swoops)
     {
-        (baseSpeed, swoopAmount) = (speed, swoops);
+        (this.caller, baseSpeed, swoopAmount) = (caller, speed, swoops);
         NextTarget();
     }
 
     /// <summary>A bird that is still out goes on counting its strikes.</summary>
-    public void Attack()
-    {
-        if (!attacking) anim.Play(Diving);
-        attacking = true;
-    }
+    public void Attack() => attacking = true;
 
     public void Patrol(Vector2 point, float speed)
     {
@@ -37,13 +36,26 @@ public sealed class Bird(SpriteRenderer spriteRend, Animator anim, HitWindow win
 
     protected override void OnFrame()
     {
-        if (attacking && count >= swoopAmount) (attacking, count) = (false, 0);
         anim.Set(FlyFlag, !attacking);
-        if (attacking) Dive();
+        if (!attacking) return;
+        if (count < swoopAmount)
+        {
+            Dive();
+            return;
+        }
+
+        (attacking, count) = (false, 0);
+        caller.Attacking(this);
+        anim.Set(FlyFlag, true);
     }
 
     void Dive()
     {
+        if (!hasDived)
+        {
+            hasDived = true;
+            anim.Play(Diving);
+        }
         timer += Clock.FrameTime;
         if (!target.Exists())
         {
