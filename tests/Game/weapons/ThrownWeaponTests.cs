@@ -95,4 +95,41 @@ public sealed class ThrownWeaponTests : GameTest
         var (player, scissors) = (Character.instance.Need<SpriteRenderer>().Sprite!, Sprites.Get("weapon_bigScissor"));
         Assert.Equal(behind, quads.LastIndexOf(scissors.Texels.Min) < quads.IndexOf(player.Texels.Min));
     }
+
+    [Fact]
+    public void A_lemon_disk_turns_back_off_a_bug_that_runs_into_it_from_behind()
+    {
+        ProvingGround.Enter();
+        ProvingGround.AddBug(new Vector2(8, 0));
+        Upgrade.instance.Give(WeaponKey.lemonDisk, 0);
+        WaitUntil(() => World.Find<LemonDisk>() is not null);
+        Frames(3);
+        var disk = World.Need<LemonDisk>();
+        var body = disk.Need<Body>();
+        Assert.True(body.Velocity.X > 0);
+
+        var chaser = ProvingGround.AddBug(disk.Position - Character.instance.Position - new Vector2(0.6f, 0));
+        chaser.health = 1;
+        Frames(3);
+        Assert.True(body.Velocity.X < 0);
+    }
+
+    [Theory]
+    [InlineData(4, 0, -1, 0)]
+    [InlineData(4, 4, -1, 1)]
+    public void A_lemon_disk_leaves_a_wall_at_the_angle_it_came(float bugX, float bugY, float awayX, float awayY)
+    {
+        const float WallX = 2;
+        ProvingGround.Enter();
+        var wall = new Entity("Wall") { Layer = Layers.Scenery, Position = Character.instance.Position + new Vector2(WallX, 0) };
+        wall.Add(new BoxCollider { Size = new Vector2(1, 20) });
+        ProvingGround.AddBug(new Vector2(bugX, bugY));
+        Upgrade.instance.Give(WeaponKey.lemonDisk, 0);
+        WaitUntil(() => World.Find<LemonDisk>() is { } thrown && thrown.Need<Body>().Velocity.X < 0, atMost: 1);
+
+        var disk = World.Need<LemonDisk>();
+        Seconds(0.3f);
+        Assert.Equal(0, Maths.TurnBetween(new Vector2(awayX, awayY).Angle(), disk.Need<Body>().Velocity.Angle()), tolerance: 1);
+        Assert.True(wall.Position.X - disk.Position.X > 2);
+    }
 }

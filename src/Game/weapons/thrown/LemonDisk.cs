@@ -23,8 +23,9 @@ public sealed class LemonDisk(Body rb, ParticleEmitter juice, Template splash) :
     {
         if (!contact.IsSolid) return;
 
-        // A bug that runs into it from behind must not turn it back into itself.
-        if (Vector2.Dot(lastVelocity, contact.Normal) < 0) rb.Velocity = Vector2.Reflect(lastVelocity, contact.Normal);
+        // Every touch turns it, even one from behind. Should that aim it into a wall that it still touches, the wall throws
+        // it back out in the next step, so it is never held there.
+        rb.Velocity = Vector2.Reflect(lastVelocity, contact.Normal);
         juice.Emit(DropsPerBounce);
     }
 
