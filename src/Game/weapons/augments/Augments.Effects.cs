@@ -32,10 +32,13 @@ public sealed partial class Augments
     public void CallIgniteOnDeath(Entity enemy)
     {
         // The dead are replaced at once, just out of sight. A fire there would feed on the newcomers for ever.
-        if (!Camera.View.Contains(enemy.Position)) return;
+        if (Camera.View.Contains(enemy.Position)) UseIgniteOb(igniteObs.Take(), enemy);
+    }
 
+    /// <summary>Sets off one ignition of the pool where a bug has died.</summary>
+    public void UseIgniteOb(IgniteOnDeath ignition, Entity enemy)
+    {
         var radius = enemyIgniteRadius + BaseIgniteRadius;
-        var ignition = igniteObs.Take();
         ignition.Position = enemy.Position;
         ignition.Need<CircleCollider>().Radius = radius;
         ignition.Entity.On = true;

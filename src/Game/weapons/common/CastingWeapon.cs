@@ -14,12 +14,16 @@ public abstract class CastingWeapon(float castTime, bool strictly) : WeaponContr
 
     protected abstract void Cast();
 
+    /// <summary>Takes the stats for the cast that is starting.</summary>
+    protected virtual void Levels() => (castTime, damage, projectiles) = (Period, holder.GetDamage(), Count);
+
     protected sealed override void OnFrame()
     {
         timer += Clock.FrameTime;
         if ((strictly ? timer <= castTime : timer < castTime) || !HolderIsReady()) return;
 
-        (timer, castTime, damage, projectiles) = (0, Period, holder.GetDamage(), Count);
+        timer = 0;
+        Levels();
         Cast();
     }
 }

@@ -6,12 +6,21 @@ public sealed class FireWeaponController(Template fireWeaponOb) : WeaponControll
     const float FirstCooldown = 2;
     const float FlameInterval = 0.032f;
 
+    int damage, flames;
+    float burnDuration;
+
     protected override void OnStart() => timer = HolderIsReady() ? Period : FirstCooldown;
 
     protected override void OnStep()
     {
-        if (HolderIsReady() && CountsDown()) SpawnFlameZones();
+        if (!HolderIsReady()) return;
+
+        Levels();
+        if (CountsDown()) SpawnFlameZones();
     }
+
+    /// <summary>Takes what each fire hands on from the level; the count-down reads the period itself.</summary>
+    void Levels() => (damage, flames, burnDuration) = (holder.GetDamage(), holder.GetProjectile(), holder.GetTickDuration());
 
     void SpawnFlameZones()
     {
@@ -23,7 +32,7 @@ public sealed class FireWeaponController(Template fireWeaponOb) : WeaponControll
     {
         if (Spawner.instance.GetRandomEnemy() is not { } target) return;
 
-        fireWeaponOb.Spawn(target.Position).Add(new FireWeapon(holder.GetDamage(), holder.GetTickDuration()));
-        CountShot(Instantiator, holder.GetProjectile());
+        fireWeaponOb.Spawn(target.Position).Add(new FireWeapon(damage, burnDuration));
+        CountShot(Instantiator, flames);
     }
 }

@@ -5,25 +5,37 @@ public sealed class MistControl(Template mistChunk) : CastingWeapon(FirstCastTim
 {
     const float FirstCastTime = 8;
     const float PuffInterval = 0.1f;
+    const int FirstChunks = 50, MoreChunks = 10;
 
-    Pool<MistPuff> mistChunks = null!;
+    readonly Pool<MistPuff> mistChunks = new(mistChunk, size: 0, growBy: MoreChunks);
     float stayTime, invokeTimer;
     Vector2 lastPuff;
 
     public static MistControl instance => World.Need<MistControl>();
 
-    protected override void OnStart() => mistChunks = new(mistChunk, size: 50, growBy: 10);
+    /// <summary>Adds puffs to the pool, switched off.</summary>
+    public void SpawnMistChunks(int amount) => mistChunks.Grow(amount);
+
+    /// <summary>A free puff; when all are out, the pool grows by ten.</summary>
+    public MistPuff UseMist() => mistChunks.Take();
+
+    protected override void OnStart() => SpawnMistChunks(FirstChunks);
+
+    protected override void Levels()
+    {
+        base.Levels();
+        stayTime = holder.GetLifetime();
+    }
 
     protected override void Cast()
     {
-        stayTime = holder.GetLifetime();
         Menu.sharedMenuAccess.PlayEffect(Sounds.Get("weapon_mist"));
         Repeat(Misting, every: PuffInterval);
     }
 
     void Misting()
     {
-        mistChunks.Take().Release(Position, Position.DistanceTo(lastPuff));
+        UseMist().Release(Position, Position.DistanceTo(lastPuff));
         lastPuff = Position;
         if ((invokeTimer += PuffInterval) < stayTime) return;
 

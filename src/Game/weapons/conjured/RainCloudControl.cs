@@ -8,13 +8,26 @@ public sealed class RainCloudControl(Template rainCloudPrefab, Template rainDrop
     const float CloudInterval = 0.2f, DropInterval = 0.08f;
     const float Sideways = 5, Lowest = -1, Highest = 3;
     const float CloudHalfWidth = 0.85f;
+    const int MoreClouds = 3, FirstDrops = 50, MoreDrops = 10;
 
-    readonly Pool<SpriteRenderer> rainClouds = new(rainCloudPrefab, size: 0, growBy: 3);
-    Pool<StraightShot> rainDrops = null!;
+    readonly Pool<SpriteRenderer> rainClouds = new(rainCloudPrefab, size: 0, growBy: MoreClouds);
+    readonly Pool<StraightShot> rainDrops = new(rainDropPrefab, size: 0, growBy: MoreDrops);
 
     public static RainCloudControl instance => World.Need<RainCloudControl>();
 
-    protected override void OnStart() => rainDrops = new(rainDropPrefab, size: 50, growBy: 10);
+    /// <summary>Adds drops to the pool, switched off.</summary>
+    public void SpawnRainDrops(int amount) => rainDrops.Grow(amount);
+
+    /// <summary>Adds clouds to the pool, switched off.</summary>
+    public void SpawnClouds(int amount) => rainClouds.Grow(amount);
+
+    /// <summary>A free cloud; when all are raining, the pool grows by three.</summary>
+    public SpriteRenderer UseCloud() => rainClouds.Take();
+
+    /// <summary>A free drop; when all are falling, the pool grows by ten.</summary>
+    public StraightShot UseDrop() => rainDrops.Take();
+
+    protected override void OnStart() => SpawnRainDrops(FirstDrops);
 
     protected override void Cast()
     {
@@ -24,7 +37,7 @@ public sealed class RainCloudControl(Template rainCloudPrefab, Template rainDrop
 
     void SpawnClouds()
     {
-        var cloud = rainClouds.Take();
+        var cloud = UseCloud();
         cloud.Position = Position + new Vector2(Dice.Rules.Real(-Sideways, Sideways), Dice.Rules.Real(Lowest, Highest));
         cloud.Entity.On = true;
         cloud.Run(Rain(cloud.Entity));
@@ -37,7 +50,7 @@ public sealed class RainCloudControl(Template rainCloudPrefab, Template rainDrop
         {
             yield return Wait.Seconds(DropInterval);
             var offset = new Vector2(Dice.Rules.Real(-CloudHalfWidth, CloudHalfWidth), 0);
-            rainDrops.Take().Launch(cloud.Position + offset, new Vector2(0, Physics.Gravity.Y));
+            UseDrop().Launch(cloud.Position + offset, new Vector2(0, Physics.Gravity.Y));
         }
         cloud.On = false;
     }
