@@ -42,9 +42,10 @@ public sealed class OptionRow
     /// <summary>Hangs the row at a depth below its tab's top, as high as its texts are in the present language.</summary>
     public float Place(float depth)
     {
-        var isLong = title.PreferredWidth > TextWidth;
+        var isLong = OptionsMenu.TextSize(title, title.Text) > TextWidth;
         if (isLong && Control is Slider) Log.Info("Longer ");
-        var height = isLong ? LongTitleHeight : description.PreferredWidth > TextWidth ? LongDescriptionHeight : rowH;
+        var height = isLong ? LongTitleHeight
+            : OptionsMenu.TextSize(description, description.Text) > TextWidth ? LongDescriptionHeight : rowH;
         Background.Sized(Background.Box.Width, height).Docked(Anchor.TopRight, 0, -depth);
         title.Box.Width = isLong ? Background.Box.Width - rowH - 2 * Margin : TextWidth;
         description.Box.Height = height - TitleHeight - 2 * TextDrop;

@@ -57,6 +57,10 @@ public sealed partial class OptionsMenu : Component
     // The language may have changed since the panel was last seen.
     protected override void OnSwitchOn() => PlaceRows();
 
+    /// <summary>How wide a text would stand, on one line, in the font and size of a label.</summary>
+    public static float TextSize(Label comp, string text) =>
+        new TextLayout { Size = comp.FontSize, Bold = comp.Bold, Text = text }.PreferredSize().X;
+
     /// <summary>Leaves out the rows of the other kind of device, and logs how many as the count grows, then 0.</summary>
     static List<Setting> RowsOfThisPlatform()
     {
