@@ -23,6 +23,9 @@ public sealed class CardHover(Entity face, bool noAnim) : Component, IPointerEnt
 
     public bool hovering, hoverable;
 
+    /// <summary>Calls of each half of the turn; a card turns only once.</summary>
+    public int startCount, endCount;
+
     Sprite? startSprite;
     float startSize;
 

@@ -23,11 +23,17 @@ public sealed partial class Upgrade
     {
         if (card.firstHalfToTurn)
         {
+            if (card.startCount++ == 0) Log.Info("First thing");
             card.firstHalfToTurn = !TurnToward(card, EdgeOn, delta);
             if (card.firstHalfToTurn) return;
         }
 
-        if (card.stage == CardHover.InPlace) card.ShowFace();
+        if (card.endCount++ == 0) Log.Info("Second thing");
+        if (card.stage == CardHover.InPlace)
+        {
+            card.ShowFace();
+            Log.Info("Change sprite");
+        }
         if (TurnToward(card, Vector3.Zero, delta)) card.hoverable = interactable;
     }
 

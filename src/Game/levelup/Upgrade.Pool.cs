@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Marrowclatch.Game;
 
 // Which cards can be offered, and the draw of three of them.
@@ -44,6 +46,9 @@ public sealed partial class Upgrade
         Log.Info("Gather Pre Select Cards for Bug Box");
         return WeaponCards(weapons.Where(weapon => weapon.owned));
     }
+
+    /// <summary>A card's text as it reads, without its tags of size and colour.</summary>
+    public static string GetString(string str) => RichTextTag().Replace(str, "");
 
     public static CardTemplate TakeAny(List<CardTemplate> cards)
     {
@@ -115,6 +120,9 @@ public sealed partial class Upgrade
         upgradeBlocker.BringToFront();
         LinkCards();
     }
+
+    [GeneratedRegex("<[^>]*>")]
+    private static partial Regex RichTextTag();
 
     void LinkCards()
     {

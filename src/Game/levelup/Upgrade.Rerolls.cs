@@ -24,7 +24,7 @@ public sealed partial class Upgrade
 
         foreach (var card in selectedCards) Discard(card);
         rerollsLeft--;
-        ShowButtons(true);
+        ButtonActives(true);
         rerolling = true;
         PickCards();
         rerolling = false;
@@ -38,7 +38,9 @@ public sealed partial class Upgrade
 
         var player = Character.instance;
         var give = Maths.Round(MathF.Max(0, player.nextLevel - player.EXP) * SkipShare);
+        Log.Info($"current exp: {player.EXP}   next level exp = {player.nextLevel}  || Exp to give = {give}");
         player.GoopUp(give);
+        Log.Info($"new current after adding exp: {player.EXP}");
         Discard(selectedCards[0]);
         Recount();
         skipsLeft--;
@@ -62,7 +64,7 @@ public sealed partial class Upgrade
         skipsLeft = Maths.Round(menuAccess.SkipAdd);
     }
 
-    void ShowButtons(bool active)
+    void ButtonActives(bool active)
     {
         ShowButton(RerollButton, active, "card_rerolls", rerollsLeft);
         ShowButton(SkipButton, active, "card_skips", skipsLeft);

@@ -72,11 +72,19 @@ public sealed partial class Upgrade
         }
         if (!augAccess.picked)
         {
-            if (!cardsDisabled) SetCardsLive(false);
+            if (!cardsDisabled)
+            {
+                Log.Info("Cards should be disabled.");
+                SetCardsLive(false);
+            }
             return false;
         }
 
-        if (cardsDisabled) UnlockCards();
+        if (cardsDisabled)
+        {
+            Log.Info("Cards should be reenabled and sliding.");
+            UnlockCards();
+        }
         else if (!selectedCards[0].cardButton.Interactable)
         {
             Log.Error("Cards failed to be enabled, try again");
@@ -100,7 +108,7 @@ public sealed partial class Upgrade
     {
         foreach (var card in selectedCards) card.cardButton.Interactable = live;
         RerollButton.Interactable = SkipButton.Interactable = live;
-        ShowButtons(live);
+        ButtonActives(live);
         cardsDisabled = !live;
     }
 
@@ -109,7 +117,7 @@ public sealed partial class Upgrade
     void OpenScreen()
     {
         menuAccess.controllerSupportNav.GetButtonsWithinThisMenu(null, canvas: false);
-        ShowButtons(true);
+        ButtonActives(true);
         Character.instance.levelUpParticleObj?.On = true;
         augAccess.SpawnAugs();
         AugmentStatShowController.instance.slideIn = true;
@@ -125,7 +133,7 @@ public sealed partial class Upgrade
         upTimer = waitTimer = 0;
         upgradeBlocker.On = augAccess.picked = augAccess.spawned = false;
         if (ropeLight.lightsActive) ropeLight.DisableLightRope();
-        ShowButtons(false);
+        ButtonActives(false);
         Character.instance.levelUpParticleObj?.On = false;
         SendCardsAway();
         upgradesActive = 0;

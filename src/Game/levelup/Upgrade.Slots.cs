@@ -19,11 +19,18 @@ public sealed partial class Upgrade
 
     public int weaponAmount => iconsActive.Count;
 
-    /// <summary>The level of the owned weapon or buff whose icon shows a picture; -1 if there is none.</summary>
-    public int LevelOfIcon(Sprite? sprite) =>
-        buffs.Concat(weapons).FirstOrDefault(it => it.registered && it.Icon.Need<Image>().Sprite == sprite)?.LVL ?? -1;
+    /// <summary>The level that an icon stands for, and its name, such as "axeLVL".</summary>
+    public readonly record struct IconDataPass(int level, string? variableName);
 
-    void FillNewSlots()
+    /// <summary>The level, and the name of the level, of the owned weapon or buff whose icon shows a picture.</summary>
+    /// <returns>Level -1 and no name if there is none. A buff's icon wins over a weapon's.</returns>
+    public IconDataPass GrabIconLevel(Sprite? sprite) =>
+        buffs.Concat(weapons).FirstOrDefault(it => it.registered && it.Icon.Need<Image>().Sprite == sprite) is { } holding
+            ? new(holding.LVL, holding.LevelName)
+            : new(-1, null);
+
+    /// <summary>Gives each weapon and buff that has just been acquired its place in the rows.</summary>
+    void WeaponCheck()
     {
         if (Register(weapons, iconsActive)) FillWeaponSlots();
         if (Register(buffs, b_iconsActive)) FillBuffSlots();

@@ -60,9 +60,16 @@ public sealed partial class Upgrade : Component
         NewWeaponSet(level, GetWeapon(key));
     }
 
+    /// <summary>Switches each of the two that exists to <paramref name="check"/>, if it is not so already.</summary>
+    public static void CheckNSet(Entity? ob1, Entity? ob2, bool check)
+    {
+        if (ob1 is not null && ob1.On != check) ob1.On = check;
+        if (ob2 is not null && ob2.On != check) ob2.On = check;
+    }
+
     protected override void OnStart()
     {
-        FindIconsAndWeapons();
+        IconsNObjects();
         ReadShopCounts();
     }
 
@@ -70,18 +77,12 @@ public sealed partial class Upgrade : Component
 
     protected override void OnFrame()
     {
-        ShowOwned();
+        Weapons();
         RunScreen(Clock.RealFrameTime);
         if (!startingWeaponGiven) GrantStartingWeapon();
     }
 
-    static void ShowIf(bool owned, Entity icon, Entity? weapon)
-    {
-        if (icon.On != owned) icon.On = owned;
-        if (weapon is not null && weapon.On != owned) weapon.On = owned;
-    }
-
-    void FindIconsAndWeapons()
+    void IconsNObjects()
     {
         var playerCanvas = World.Tagged(Tags.Parent)!;
         foreach (var entry in Arsenal.All) this[entry.Key].Weapon = GetWeapon(entry.Key);
@@ -90,11 +91,12 @@ public sealed partial class Upgrade : Component
         unactiveIcons.AddRange(weapons.Concat(buffs).Select(it => it.Icon));
     }
 
-    void ShowOwned()
+    /// <summary>What is owned is shown, and what is not is hidden, whatever else has switched it.</summary>
+    void Weapons()
     {
-        FillNewSlots();
-        foreach (var weapon in weapons) ShowIf(weapon.owned, weapon.Icon, weapon.Weapon);
-        foreach (var buff in buffs) ShowIf(buff.owned, buff.Icon, null);
+        WeaponCheck();
+        foreach (var weapon in weapons) CheckNSet(weapon.Icon, weapon.Weapon, weapon.owned);
+        foreach (var buff in buffs) CheckNSet(buff.Icon, null, buff.owned);
     }
 
     void GrantStartingWeapon()

@@ -52,7 +52,7 @@ public static class BugBoxArt
             prizeTray = tray.Entity,
             cardHolder = cards.Entity,
             ambience = root.AddChild("Reels Sound").Add(new AudioSource { Loop = true }).With(new AudioController()),
-        }).Close;
+        }).turnOffDaMachine;
     }
 
     static Reel AddReel(UiRect cabinet, int index)

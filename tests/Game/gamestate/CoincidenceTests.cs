@@ -29,7 +29,7 @@ public sealed class CoincidenceTests : MenuScreenTest
         Seconds(1);
         Assert.False(Stats.instance.dead);
 
-        World.Need<BugBox>().Close();
+        World.Need<BugBox>().turnOffDaMachine();
         WaitUntil(() => Stats.instance.finishedDamageReport);
     }
 

@@ -58,9 +58,12 @@ public sealed class BugBoxTests : GameTest
         StartRun();
         Upgrade.instance.Give(WeaponKey.flySwatter, 5);
         Frames(2);
+        var log = ListenToLog();
         Pickups.BugBox.Spawn(Character.instance.Position);
         WaitUntil(() => Character.instance.level > 1 || BugBox.BugBoxActive);
         Assert.False(BugBox.BugBoxActive);
+        Assert.Contains("removed an icon name: flySwatterLVL, current level = 5", log);
+        Assert.Contains("Bug Box has nothing to pull, MAXED OUT", log);
         Assert.Empty(DamageNpointer.instance.pointList);
     }
 

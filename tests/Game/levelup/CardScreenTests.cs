@@ -10,6 +10,7 @@ public sealed class CardScreenTests : GameTest
     public void The_cards_wait_for_the_augment_and_a_click_grants_one()
     {
         StartRun();
+        var log = ListenToLog();
         OpenScreen();
         Assert.Equal((0, 3), (Clock.TimeScale, Upgrade.upgradesActive));
         Assert.All(Offer, card => Assert.False(card.cardButton.Interactable || card.stage > CardHover.Rising));
@@ -18,6 +19,8 @@ public sealed class CardScreenTests : GameTest
         Frames(2);
         Press(Key.Return);
         Assert.Equal(3, Upgrade.upgradesActive);
+        Assert.Equal(["Call Upgrades", "Cards should be disabled.", "Cards should be reenabled and sliding."],
+            log.Where(line => line.StartsWith("Call") || line.StartsWith("Cards")));
 
         WaitForCards();
         var card = TemplateOf(Offer[2]);
@@ -117,9 +120,12 @@ public sealed class CardScreenTests : GameTest
         Assert.Same(Owner.SkipButton, Offer[0].cardButton.Navigation.Down);
 
         var half = Maths.Round(Character.instance.nextLevel / 2f);
+        var log = ListenToLog();
         Click(Owner.SkipButton);
         WaitUntil(() => Clock.TimeScale > 0);
         Assert.Equal((half, 1, 1), (Maths.Round(Character.instance.EXP), Owner.skipsLeft, Owner.weaponAmount));
+        Assert.Contains($"current exp: 0   next level exp = {Character.instance.nextLevel}  || Exp to give = {half}", log);
+        Assert.Contains($"new current after adding exp: {half}", log);
         Assert.Empty(World.FindAll<CardHover>());
     }
 

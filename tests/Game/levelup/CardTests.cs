@@ -1,5 +1,3 @@
-using System.Text.RegularExpressions;
-
 namespace Marrowclatch.Tests;
 
 public sealed class CardTests : GameTest
@@ -27,7 +25,8 @@ public sealed class CardTests : GameTest
         Assert.Equal(3, pool.Distinct().Count());
         Assert.DoesNotContain(pool.Skip(1).Concat(Cards.Extras(Owner)), card => card.Kind is CardKind.Weapon or CardKind.Buff);
         Assert.Equal([pool[0]], Owner.CardPreSelect());
-        Assert.Equal((2, -1), (Owner.LevelOfIcon(Sprites.Get("icon_bugSpray")), Owner.LevelOfIcon(Sprites.Get("icon_axe"))));
+        Assert.Equal(new Upgrade.IconDataPass(2, "bugSprayLVL"), Owner.GrabIconLevel(Sprites.Get("icon_bugSpray")));
+        Assert.Equal(new Upgrade.IconDataPass(-1, null), Owner.GrabIconLevel(Sprites.Get("icon_axe")));
     }
 
     [Theory]
@@ -65,7 +64,7 @@ public sealed class CardTests : GameTest
     {
         var row = DamageRow.Of(hit);
         var text = Owner[row.Weapon].Weapon!.Need<CardLevelHandler>().GrabCurrentLevelText(level, wepActive: true, out _);
-        var shown = Regex.Replace(text.Split("<br>")[1], "<[^>]*>", "").Replace(" Damage", "");
+        var shown = Upgrade.GetString(text.Split("<br>")[1]).Replace(" Damage", "");
         Assert.Equal(Enumerable.Range(0, 20_000).Average(_ => row.Roll(level)), double.Parse(shown), tolerance: 0.1);
     }
 

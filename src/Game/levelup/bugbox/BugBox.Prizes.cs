@@ -18,18 +18,32 @@ public sealed partial class BugBox
     /// <summary>What is owned and can still rise.</summary>
     static List<string> ownedLVLNames => upgradeAccess.iconsActiveNames;
 
-    static void ForgetMaxedOut() => ownedLVLNames.RemoveAll(name => upgradeAccess[name]!.LVL >= HighestLevel);
+    /// <summary>Strikes out what can rise no further. The list is the HUD's, so it stays struck out for the run.</summary>
+    static void IconSelect()
+    {
+        foreach (var name in ownedLVLNames.Where(name => upgradeAccess[name]!.LVL >= HighestLevel).ToList())
+        {
+            Log.Warning($"removed an icon name: {name}, current level = {upgradeAccess[name]!.LVL}");
+            ownedLVLNames.Remove(name);
+        }
+    }
 
-    static CardTemplate DrawPrize(List<CardTemplate> candidates) => candidates.Count > 0
-        ? Upgrade.TakeAny(candidates)
-        : Dice.Rules.Pick([Cards.Goop(FillerGoop), Cards.Shells(FillerShells)]);
+    static CardTemplate DrawPrize(List<CardTemplate> candidates)
+    {
+        if (candidates.Count == 0) return Dice.Rules.Pick([Cards.Goop(FillerGoop), Cards.Shells(FillerShells)]);
+
+        foreach (var (index, card) in candidates.Index()) Log.Info($"card[{index}] = {card.weaponType} Card");
+        return Upgrade.TakeAny(candidates);
+    }
 
     /// <returns>False if nothing can be won, and the machine has closed.</returns>
-    bool FillReels()
+    bool SelectStuff()
     {
+        foreach (var (index, name) in ownedLVLNames.Index()) Log.Info($"ownedLVLName[{index}] = {name}");
         if (ownedLVLNames.Count == 0)
         {
-            Close();
+            turnOffDaMachine();
+            Log.Info("Bug Box has nothing to pull, MAXED OUT");
             Character.instance.GoopUp(MaxedOutGoop);
             return false;
         }
@@ -50,7 +64,9 @@ public sealed partial class BugBox
     {
         foreach (var card in spawnedCards)
         {
-            if (card.Template.Kind is not (CardKind.Exp or CardKind.Shells)) card.AddDirectly();
+            if (card.Template.Kind == CardKind.Exp) Log.Info("has EXP card, but don't add yet");
+            else if (card.Template.Kind == CardKind.Shells) Log.Info("has SHELL card, but don't add yet");
+            else card.AddDirectly();
         }
     }
 

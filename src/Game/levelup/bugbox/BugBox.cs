@@ -39,8 +39,8 @@ public sealed partial class BugBox : Component
     public void Startup()
     {
         BugBoxActive = true;
-        ForgetMaxedOut();
-        if (!FillReels()) return;
+        IconSelect();
+        if (!SelectStuff()) return;
 
         Clock.TimeScale = 0;
         slide.Show();
@@ -50,7 +50,7 @@ public sealed partial class BugBox : Component
     }
 
     /// <summary>Pays the goop and the shells, and goes. The pause menu's ramp brings time back.</summary>
-    public void Close()
+    public void turnOffDaMachine()
     {
         // One press of the pad both submits the button and is the dodge.
         if (!BugBoxActive) return;
@@ -73,7 +73,7 @@ public sealed partial class BugBox : Component
         luckText.On = crank.IsPulled && !arrived;
         if (crank.IsPulled && !arrived) Spin(dt);
         MoveCards(dt);
-        if (arrived && menuAccess.ControllerInUse && menuAccess.controls.Gameplay.Dodge.WentDown) Close();
+        if (arrived && menuAccess.ControllerInUse && menuAccess.controls.Gameplay.Dodge.WentDown) turnOffDaMachine();
     }
 
     void Spin(float dt)
@@ -103,6 +103,7 @@ public sealed partial class BugBox : Component
             lights.Feel(BugBoxMood.Dizzy);
         }
 
+        Log.Info($"slotsIcon{spinCount + 1}");
         spinTimer = 0;
         spinCount++;
     }

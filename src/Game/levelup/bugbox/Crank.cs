@@ -51,6 +51,7 @@ public sealed class Crank(Button knob, Image handle)
     {
         framesSinceDrag = 0;
         var delta = DragGain * (menuAccess.InNavigationMode ? Tilt * StickStride : Input.Pointer.Y - previousPointerY);
+        Log.Info($"delta: {delta} ___Difference: {KnobBottom - Knob.LocalPosition.Y}");
 
         var previousFrame = handle.Sprite;
         Place(Knob.LocalPosition.Y + delta);

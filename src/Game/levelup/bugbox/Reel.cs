@@ -17,9 +17,13 @@ public sealed class Reel(int index, UiRect strip, Entity glow)
     const float DragPerReel = 80;
     const float FirstNearness = 360, NearnessPerReel = 30;
 
+    /// <summary>The spin is logged at every so many steps.</summary>
+    const int StepsPerLog = 5;
+
     readonly int resultPoint = FirstPrizePoint + PointsPerReel * index;
     readonly float drag = DragPerReel * index;
     readonly float nearness = FirstNearness + NearnessPerReel * index;
+    int debugSkipper;
 
     public bool IsNearItsStop => Remaining <= nearness;
 
@@ -43,6 +47,12 @@ public sealed class Reel(int index, UiRect strip, Entity glow)
     {
         var dist = drag - Remaining;
         var post = MathF.Min(dist, drag - SteadyStretch);
+        if (debugSkipper++ % StepsPerLog == 0)
+        {
+            Log.Info($"spinnging: {strip.Entity.Name} | targ: {new Vector2(0, Target)}");
+            Log.Info($"dist: {dist}");
+            Log.Info($"post Dist: {post}");
+        }
         strip.Entity.LocalPosition = new Vector2(0, strip.Entity.LocalPosition.Y.Toward(Target, (BaseSpeed - post / 2) * dt));
         glow.On = HasStopped;
     }

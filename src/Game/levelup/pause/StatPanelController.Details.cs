@@ -38,6 +38,13 @@ public sealed partial class StatPanelController
     {
         SortAllLevels();
         SetTexts();
+        EnableTextBouncers(true);
+    }
+
+    /// <summary>The lines sway only while they can be seen.</summary>
+    void EnableTextBouncers(bool active)
+    {
+        foreach (var bouncer in panelOb.GetAllBelow<TextBouncer>(includeInactive: true)) bouncer.Enabled = active;
     }
 
     void SortAllLevels()
@@ -45,7 +52,7 @@ public sealed partial class StatPanelController
         foreach (var (slot, (icon, pips)) in weaponSpawnedLevels.Index())
         {
             var sprite = Upgrade.instance.iconsActive.ElementAtOrDefault(slot)?.Need<Image>().Sprite;
-            var level = Upgrade.instance.LevelOfIcon(sprite);
+            var level = Upgrade.instance.GrabIconLevel(sprite).level;
             icon.Sprite = sprite ?? icon.Sprite;
             icon.Color = sprite is null ? Vacant : Color.White;
             foreach (var (index, pip) in pips.Index())

@@ -92,7 +92,10 @@ public sealed partial class StatPanelController : Component
 
         if (parentSwapped) SwapParent();
         MoveToward(AwayX, LeavingSpeed * Clock.RealFrameTime);
-        if (panelTransform.AnchoredPosition.IsAt(new Vector2(AwayX, 0))) panelOb.On = clicked = false;
+        if (!panelTransform.AnchoredPosition.IsAt(new Vector2(AwayX, 0))) return;
+
+        EnableTextBouncers(false);
+        panelOb.On = clicked = false;
     }
 
     /// <summary>The card screen covers all of the HUD, so the panel steps out of that for a while.</summary>
