@@ -44,12 +44,15 @@ public sealed class PauseTests : GameTest
     {
         StartRun();
         InputFeed.ConnectPad();
+        var log = ListenToLog();
         PressEach(PadButton.West, PadButton.Down, PadButton.Down, PadButton.South, PadButton.Right);
         Assert.NotNull(World.Named("book_goop"));
         Assert.Null(World.Named("book_survive"));
 
         PressEach(PadButton.West);
         Assert.Null(World.Named("InfoBook"));
+        string[] panels = ["opened A Menu", "opened A Menu", "opened A Menu", "closed A Menu"];
+        Assert.Equal(panels, log.Where(line => line.EndsWith("A Menu")));
         Assert.True(Pause.gameIsPaused && TheMenu.pauseGame);
 
         PressEach(PadButton.South);

@@ -14,15 +14,13 @@ public sealed partial class Pause
 
         infoActive = true;
         infoBook.Show();
-        menuAccess.AddToEscape(infoBook.Entity, ExitInfoBook);
-        menuAccess.RestrictNavigation(infoBook.Entity);
+        menuAccess.EnterPanel(infoBook.Entity, ExitInfoBook);
     }
 
     public void ExitInfoBook()
     {
         infoActive = false;
-        menuAccess.menusToEscape.Remove(infoBook.Entity);
-        menuAccess.ReleaseNavigation();
+        menuAccess.LeavePanel(infoBook.Entity);
     }
 
     void MoveInfoBook()

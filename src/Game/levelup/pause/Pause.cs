@@ -39,6 +39,7 @@ public sealed partial class Pause(Entity pauseBox, Image darkBackground, Image i
         escapeBox.Show();
         darkBackground.Entity.On = true;
         Clock.TimeScale = 0;
+        Log.Info("opened A Menu");
         menuAccess.ReleaseNavigation();
     }
 
@@ -56,6 +57,7 @@ public sealed partial class Pause(Entity pauseBox, Image darkBackground, Image i
         if (!gameIsPaused) return;
 
         pauseBox.On = false;
+        Log.Info("opened A Menu");
         menuAccess.menusToEscape.Remove(pauseBox);
         Stats.GrantAchievements();
         AugmentStatShowController.instance.slideIn = false;
@@ -82,11 +84,7 @@ public sealed partial class Pause(Entity pauseBox, Image darkBackground, Image i
         if (!pauseBox.On) return;
 
         delay = escapeBox.IsUp ? 0 : delay + 1;
-        if (delay == FramesBeforeEscape)
-        {
-            menuAccess.AddToEscape(pauseBox, PauseGame);
-            menuAccess.RestrictNavigation(pauseBox);
-        }
+        if (delay == FramesBeforeEscape) menuAccess.EnterPanel(pauseBox, PauseGame);
 
         escapeBox.Raise();
     }
