@@ -26,8 +26,8 @@ public sealed class CardGrant(CardTemplate template, Label textRef) : Component
     {
         if (hover.stage != CardHover.FaceShown || !Upgrade.CardsAreShowing) return;
 
-        Grant();
-        SendUp();
+        Add();
+        Destroy();
     }
 
     /// <summary>Applies the card, with no touch preview and no part in the card screen: as the bug box does.</summary>
@@ -75,7 +75,8 @@ public sealed class CardGrant(CardTemplate template, Label textRef) : Component
         Upgrade.NewWeaponSet(holding.LVL, holding.Weapon);
     }
 
-    void Grant()
+    /// <summary>Applies the card; on a touch screen, a first tap only shows it up close.</summary>
+    void Add()
     {
         deniedAdd = menuAccess.Mobile && !hover.hovering;
         if (deniedAdd)
@@ -88,8 +89,8 @@ public sealed class CardGrant(CardTemplate template, Label textRef) : Component
         Upgrade.upgradesActive--;
     }
 
-    /// <summary>The picked card rises in a beam of light.</summary>
-    void SendUp()
+    /// <summary>Retires the picked card, which rises in a beam of light. A card that was only shown up close stays.</summary>
+    void Destroy()
     {
         if (deniedAdd) return;
 

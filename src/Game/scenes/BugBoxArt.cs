@@ -29,7 +29,7 @@ public static class BugBoxArt
 
         var ball = cabinet.AddImage("Crank Ball", "bugbox_ball", Pixel).At(CrankX, Crank.KnobTop).AsButton();
         var crank = new Crank(ball, handle);
-        ball.Clicked += crank.Grab;
+        ball.Clicked += crank.Ball;
 
         var tray = machine.AddImage("Tray", "ui_panel", Pixel).Sized(1860, 1020).At(0, -72).Hidden();
         var confetti = AddConfetti(machine);

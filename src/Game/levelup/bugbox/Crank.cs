@@ -32,7 +32,8 @@ public sealed class Crank(Button knob, Image handle)
     /// <summary>How far a stick or a key points up.</summary>
     static float Tilt => menuAccess.controls.Gameplay.Aim.Vector.Y is var aim and < 0 ? aim : Input.Steering.Y;
 
-    public void Grab() => IsGrabbed = true;
+    /// <summary>The ball has been pressed.</summary>
+    public void Ball() => IsGrabbed = true;
 
     /// <summary>One frame.</summary>
     public void Work()
