@@ -93,6 +93,13 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GetWindowSize(Handle, &width, &height);
         Display.ReportWindow(width, height, IsFullScreen ? WindowMode.FullScreenWindow : WindowMode.Windowed);
 
+        // The window hears of the pointer only while it is over it, so the desktop is asked.
+        float pointerX, pointerY;
+        int left, top;
+        SDL_GetGlobalMouseState(&pointerX, &pointerY);
+        SDL_GetWindowPosition(Handle, &left, &top);
+        Display.ReportPointer(new Vector2(pointerX - left, height - (pointerY - top)));
+
         var desktop = SDL_GetDesktopDisplayMode(SDL_GetDisplayForWindow(Handle));
         if (desktop == null) return;
 

@@ -15,6 +15,7 @@ public static class Display
     public const int FirstHeight = 720;
 
     static bool windowRequested;
+    static Vector2? reportedPointer;
 
     static Display() => Reset();
 
@@ -26,6 +27,15 @@ public static class Display
     public static Vector2 Size => new(Width, Height);
 
     public static WindowMode Mode { get; private set; }
+
+    /// <summary>
+    /// The pointer in screen pixels from the window's lower left corner. A window tells it even while the pointer is
+    /// outside; without a window it is where the input has put it.
+    /// </summary>
+    public static Vector2 Pointer => reportedPointer ?? Input.PointerInWindow;
+
+    /// <summary>The edges count as inside.</summary>
+    public static bool IsPointerOverWindow => Pointer == Vector2.Clamp(Pointer, Vector2.Zero, Size);
 
     public static int DesktopWidth { get; private set; }
 
@@ -80,10 +90,14 @@ public static class Display
 
     public static void ReportDesktop(int width, int height) => (DesktopWidth, DesktopHeight) = (width, height);
 
+    /// <summary>For the window: where the pointer is, as <see cref="Pointer"/> has it.</summary>
+    public static void ReportPointer(Vector2 pixels) => reportedPointer = pixels;
+
     public static void Reset()
     {
         ReportWindow(FirstWidth, FirstHeight, WindowMode.Windowed);
         ReportDesktop(1920, 1080);
+        reportedPointer = null;
         SetCursor(null);
         windowRequested = false;
         TargetFrameRate = 0;

@@ -9,14 +9,31 @@ public sealed class KitMotionTests : EngineTest
         return spring;
     }
 
-    [Fact]
-    public void Easing_curves_do_not_clamp()
+    static readonly Dictionary<string, Func<float, float>> Curves = new()
     {
-        Assert.Equal(1.008f, Dravik.EaseOutCubic(1.2f), 1e-5f);
-        Assert.Equal(-7, Dravik.EaseOutCubic(-1));
-        Assert.Equal(-15, Dravik.EaseOutQuart(-1));
-        Assert.Equal(8, Dravik.EaseInCubic(2));
-    }
+        [nameof(Dravik.EaseInSine)] = Dravik.EaseInSine,
+        [nameof(Dravik.EaseInSquared)] = Dravik.EaseInSquared,
+        [nameof(Dravik.EaseInCubic)] = Dravik.EaseInCubic,
+        [nameof(Dravik.EaseInQuart)] = Dravik.EaseInQuart,
+        [nameof(Dravik.EaseInQuint)] = Dravik.EaseInQuint,
+        [nameof(Dravik.EaseOutCubic)] = Dravik.EaseOutCubic,
+        [nameof(Dravik.EaseOutQuart)] = Dravik.EaseOutQuart,
+    };
+
+    [Theory]
+    [InlineData(nameof(Dravik.EaseInSine), 0.5f, 0.29289f)]
+    [InlineData(nameof(Dravik.EaseInSine), 2, 2)]
+    [InlineData(nameof(Dravik.EaseInSquared), -2, 4)]
+    [InlineData(nameof(Dravik.EaseInCubic), 2, 8)]
+    [InlineData(nameof(Dravik.EaseInQuart), -1, 1)]
+    [InlineData(nameof(Dravik.EaseInQuart), 0.5f, 0.0625f)]
+    [InlineData(nameof(Dravik.EaseInQuint), -1, -1)]
+    [InlineData(nameof(Dravik.EaseInQuint), 0.5f, 0.03125f)]
+    [InlineData(nameof(Dravik.EaseOutCubic), 1.2f, 1.008f)]
+    [InlineData(nameof(Dravik.EaseOutCubic), -1, -7)]
+    [InlineData(nameof(Dravik.EaseOutQuart), -1, -15)]
+    public void Easing_curves_do_not_clamp(string curve, float x, float expected) =>
+        Assert.Equal(expected, Curves[curve](x), 1e-5f);
 
     [Theory]
     [InlineData(0.02f, 10, 2.8f, 0.056f)]
@@ -28,6 +45,18 @@ public sealed class KitMotionTests : EngineTest
         var spring = Stepped(new SpringValue { stiffness = 100, damping = damping, currentVelocity = 1 }, 1, frameLength);
         Assert.Equal(velocity, spring.currentVelocity, 1e-5f);
         Assert.Equal(value, spring.currentValue, 1e-5f);
+        Assert.Equal(1, spring.targetValue);
+    }
+
+    [Theory]
+    [InlineData(0.01f, 0.01f, false)]
+    [InlineData(0.5f, 0.01f, false)]
+    [InlineData(0.5f, 5, true)]
+    public void A_spring_settles_within_both_of_its_own_thresholds(float distance, float speed, bool settles)
+    {
+        var spring = new SpringValue { stiffness = 100, damping = 10, currentValue = 0.9f, valueThreshold = distance, velocityThreshold = speed };
+        Stepped(spring, 1, 0.02f);
+        Assert.Equal(settles, (spring.currentValue, spring.currentVelocity) == (1, 0));
     }
 
     [Fact]

@@ -6,12 +6,15 @@ public sealed partial class Dravik : Component
     /// <summary>A stiff spring blows up on long steps, so after a slow frame it runs late instead.</summary>
     const float LongestSpringStep = 0.02f;
 
-    /// <summary>Nearer and slower than these, a spring settles on its target.</summary>
-    const float SettledDistance = 0.01f, SettledSpeed = 0.01f;
+    public static float EaseInSine(float x) => (float)(1 - Math.Cos(x * Math.PI / 2));
 
     public static float EaseInSquared(float x) => x * x;
 
     public static float EaseInCubic(float x) => x * x * x;
+
+    public static float EaseInQuart(float x) => x * x * x * x;
+
+    public static float EaseInQuint(float x) => x * x * x * x * x;
 
     public static float EaseOutCubic(float x) => (float)(1 - Math.Pow(1 - x, 3));
 
@@ -21,12 +24,13 @@ public sealed partial class Dravik : Component
     public static void SpringCalculation(SpringValue spring, float targetValue)
     {
         var step = Math.Min(Clock.FrameTime, LongestSpringStep);
+        spring.targetValue = targetValue;
         var keep = Math.Max(1 - spring.damping * step, 0);
         spring.currentVelocity = spring.currentVelocity * keep + step * spring.stiffness * (targetValue - spring.currentValue);
         spring.currentValue += step * spring.currentVelocity;
 
-        var isClose = Math.Abs(spring.currentValue - targetValue) < SettledDistance;
-        var isSlow = Math.Abs(spring.currentVelocity) < SettledSpeed;
+        var isClose = Math.Abs(spring.currentValue - targetValue) < spring.valueThreshold;
+        var isSlow = Math.Abs(spring.currentVelocity) < spring.velocityThreshold;
         if (isClose && isSlow) (spring.currentValue, spring.currentVelocity) = (targetValue, 0);
     }
 }
