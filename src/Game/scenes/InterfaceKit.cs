@@ -44,5 +44,5 @@ public static class InterfaceKit
 
     /// <summary>Shows a key's text in the description popup while the pointer is over the element.</summary>
     public static T Described<T>(this T element, string key, ButtonHover? hover = null) where T : Component =>
-        element.With(hover ?? new ButtonHover { scaleTarget = 0 }).With(new Translator { key = key, onlyHover = true });
+        element.With(hover ?? new ButtonHover { scaleTarget = 0 }).With(new Translator { storeBaseKey = key, onlyHover = true });
 }

@@ -33,17 +33,81 @@ public sealed class TranslationTests : GameTest
     }
 
     [Theory]
-    [InlineData(LanguageType.English, "English")]
-    [InlineData(LanguageType.Chinese, "简体中文")]
-    public void A_key_makes_a_hover_description_at_once_while_time_stands(LanguageType language, string expected)
+    [InlineData(LanguageType.English, false, false, "English English")]
+    [InlineData(LanguageType.Chinese, false, false, "简体中文简体中文")]
+    [InlineData(LanguageType.English, true, false, "<size=40><b>English</b></size> <br> English")]
+    [InlineData(LanguageType.English, true, true, "English")]
+    public void Keys_make_a_hover_description_at_once_while_time_stands(
+        LanguageType language, bool titled, bool withoutSecond, string expected)
     {
         Handler.ChangeLanguage((int)language);
         Clock.TimeScale = 0;
 
-        var label = Canvas.Create("Texts").AddLabel("Name", "authored").With(new ButtonHover())
-            .With(new Translator { key = NameKey });
+        var translator = new Translator { storeBaseKey = NameKey, partTwoKey = withoutSecond ? "" : NameKey, twoPartPopup = titled };
+        var label = Canvas.Create("Texts").AddLabel("Name", "authored").With(new ButtonHover()).With(translator);
 
         Assert.Equal((expected, "authored"), (label.Need<ButtonHover>().hoverText, label.Text));
+    }
+
+    [Fact]
+    public void A_text_can_go_both_to_its_label_and_its_description_and_be_read_without_its_title_and_ending()
+    {
+        var translator = new Translator
+        {
+            storeBaseKey = NameKey,
+            partTwoKey = NameKey,
+            twoPartPopup = true,
+            bothTextNHover = true,
+            appendedString = "!",
+        };
+        var label = Canvas.Create("Texts").AddLabel("Name", "authored").With(new ButtonHover()).With(translator);
+
+        Handler.ChangeLanguage((int)LanguageType.German);
+
+        const string Described = "<size=40><b>Deutsch</b></size> <br> Deutsch!";
+        Assert.Equal((Described, Described), (label.Need<ButtonHover>().hoverText, label.Text));
+        Assert.Equal("Deutsch Deutsch", translator.ReturnKey());
+    }
+
+    [Fact]
+    public void Ignored_and_keyless_texts_keep_their_authored_words_and_a_keyless_one_is_reported()
+    {
+        var texts = Canvas.Create("Texts");
+        var ignored = texts.AddLabel("Ignored", "authored").With(new Translator { storeBaseKey = NameKey, ignore = true });
+        var keyless = texts.AddLabel("Keyless", "authored").With(new Translator());
+        var log = ListenToLog();
+
+        Handler.ChangeLanguage((int)LanguageType.German);
+
+        Assert.Equal(("authored", "authored"), (ignored.Text, keyless.Text));
+        Assert.Contains("BaseKey null on obj: Keyless", log);
+        Assert.Contains("ReloadKey() : null keys", log);
+        Assert.DoesNotContain("BaseKey null on obj: Ignored", log);
+    }
+
+    [Theory]
+    [InlineData("English")]
+    [InlineData("Русский")]
+    [InlineData("Magyar")]
+    [InlineData("no such text", "")]
+    public void The_key_of_a_text_is_found_in_any_language(string text, string key = "language_name")
+    {
+        var log = ListenToLog();
+        Assert.Equal(key, Handler.GetKey(text));
+        Assert.Contains($"Key given from string({text}) = {key}", log);
+    }
+
+    [Fact]
+    public void A_second_handler_writes_every_text_once_more_and_goes()
+    {
+        var first = Handler;
+        var label = Canvas.Create("Texts").AddLabel("Name", "").Translated(NameKey);
+        label.Text = "changed";
+
+        var second = new Entity("Second").Add<LanguageHandler>();
+        Frames();
+
+        Assert.Equal(("English", first, false), (label.Text, Handler, second.Exists()));
     }
 
     [Fact]

@@ -7,8 +7,11 @@ public sealed class LanguageHandler : Component
 {
     public const string LANGUAGE_KEY = "CurLanguageKey";
 
-    /// <summary>The language that every text was last written in.</summary>
-    LanguageType appliedLanguage;
+    /// <summary>The language that the frame check saw last.</summary>
+    LanguageType lastLanguageKey = LanguageType.English;
+
+    /// <summary>The table has been read.</summary>
+    bool started;
 
     /// <summary>The handler on the menu object, which serves every scene.</summary>
     public static LanguageHandler? Instance { get => field.OrNull(); private set; }
@@ -35,6 +38,8 @@ public sealed class LanguageHandler : Component
 
     public static string Fill(string text, params object[] values) => string.Format(CultureInfo.InvariantCulture, text, values);
 
+    public TranslationTable? fullTranslation { get; private set; }
+
     public static Sprite FlagOf(LanguageType language) => Sprites.Get($"flag_{language - LanguageType.English}");
 
     /// <summary>Chinese, Japanese and Korean can only be shown where the system has a font for them.</summary>
@@ -50,47 +55,67 @@ public sealed class LanguageHandler : Component
     public void SelectLanguage()
     {
         if (!TranslationTable.IsLanguage(CurrentLanguageType)) CurrentLanguageType = LanguageType.English;
-        appliedLanguage = CurrentLanguageType;
         StoredSettings.Set(LANGUAGE_KEY, (int)CurrentLanguageType);
         Fonts.Preferred = ScriptOf(CurrentLanguageType) ?? default;
         ShowFlag();
-        foreach (var translator in World.FindAll<Translator>(includeInactive: true)) translator.ReloadKey();
-    }
-
-    protected override void OnCreate()
-    {
-        if (Instance is not null)
+        foreach (var translator in World.FindAll<Translator>(includeInactive: true))
         {
-            Enabled = false;
-            Remove();
-            return;
+            if (translator.ignore) continue;
+
+            translator.GetReference();
+            if (string.IsNullOrEmpty(translator.storeBaseKey)) Log.Warning($"BaseKey null on obj: {translator.Entity.Name}");
+            translator.ReloadKey();
         }
-
-        Instance = this;
-        CheckLanguage();
-        SelectLanguage();
-    }
-
-    protected override void OnFrame()
-    {
-        if (CurrentLanguageType != appliedLanguage) SelectLanguage();
     }
 
     /// <summary>Takes up the stored language; a number that is no language counts as English.</summary>
-    void CheckLanguage()
+    public void CheckLanguage()
     {
         var stored = (LanguageType)StoredSettings.Get(LANGUAGE_KEY, (int)LanguageType.English);
         CurrentLanguageType = TranslationTable.IsLanguage(stored) ? stored : LanguageType.English;
         ShowFlag();
     }
 
-    string GetTranslation(string? stringID)
+    public void ReadTextFile()
     {
-        if (string.IsNullOrEmpty(stringID)) return "";
-        if (TranslationTable.Authored.Find(stringID, CurrentLanguageType) is { } text) return text;
+        fullTranslation = TranslationTable.Authored;
+        started = true;
+    }
+
+    /// <summary>The text of a key in the current language, or "" for a key that the table lacks.</summary>
+    public string GetTranslation(string? stringID)
+    {
+        if (!started || string.IsNullOrEmpty(stringID)) return "";
+        if (fullTranslation!.Find(stringID, CurrentLanguageType) is { } text) return text;
 
         Log.Error($"GetTranslation(): failed to get it, (there is no key '{stringID}')");
         return "";
+    }
+
+    /// <summary>The key of a text in any language, or "" if the table does not hold it. Slow: it reads the whole table.</summary>
+    public string GetKey(string stringID)
+    {
+        var key = fullTranslation?.KeyOf(stringID) ?? "";
+        Log.Warning($"Key given from string({stringID}) = {key}");
+        return key;
+    }
+
+    /// <summary>A second handler still writes every text once, in the first one's words, and then goes.</summary>
+    protected override void OnCreate()
+    {
+        if (Instance is null) Instance = this;
+        else Remove();
+
+        ReadTextFile();
+        CheckLanguage();
+        SelectLanguage();
+    }
+
+    // Also writes a stored language other than English once more in the first frame.
+    protected override void OnFrame()
+    {
+        if (lastLanguageKey != CurrentLanguageType) SelectLanguage();
+        lastLanguageKey = CurrentLanguageType;
     }
 
     static CjkLanguage? ScriptOf(LanguageType language) => language switch

@@ -37,4 +37,8 @@ public sealed class TranslationTable
 
     public string? Find(string key, LanguageType language) =>
         IsLanguage(language) ? rowsByKey.GetValueOrDefault(key)?[(int)language] : null;
+
+    /// <summary>The lower-case key of the first row that holds the text, searching language by language.</summary>
+    public string? KeyOf(string text) =>
+        Languages.SelectMany(language => rows.Where(row => row[(int)language] == text)).FirstOrDefault()?[0].ToLowerInvariant();
 }
