@@ -38,10 +38,10 @@ public static partial class MenuScene
         picture.AddImage("Low Cloud", "title_cloud").With(Wandering(70, new(-1000, 320), new(200, 320)));
         picture.AddImage("Hero", "title_hero").Pivoted(Anchor.Bottom).At(540, -600)
             .With(new Flipbook { Frames = Sprites.Frames("title_hero"), Fps = 2 })
-            .With(new IdleMotion { breathSpeed = MathF.PI, breathShare = 0.006f });
+            .With(new UIEnhancements { scaleVertical = true, speedSize = MathF.PI, scaleSize = 0.006f });
         picture.AddImage("Foreground", "title_foreground").Docked(Anchor.Bottom, 0, 0);
         picture.AddImage("Logo", "logo").At(-576, 520)
-            .With(new IdleMotion { rockSpeed = 0.9f, rockDegrees = 0.8f });
+            .With(new UIEnhancements { rotateBackNForth = true, speedRot = 0.9f, scaleRot = 0.8f });
         AddMoth(picture, Wandering(7, new(400, 420), new(240, 500), new(320, 560), new(520, 500)));
         AddMoth(picture, Wandering(9, new(1040, 20), new(1160, 140), new(980, 200)));
         picture.AddLabel("Version", "", 30).Sized(240, 48).Docked(Anchor.BottomRight, -24, 12).Aligned(TextAlign.Right)
@@ -49,7 +49,7 @@ public static partial class MenuScene
     }
 
     static void AddMoth(UiRect picture, Animator flight) => picture.AddImage("Moth", "title_moth").With(Flapping()).With(flight)
-        .With(new IdleMotion { rockSpeed = 4, rockDegrees = 8 });
+        .With(new UIEnhancements { rotateBackNForth = true, speedRot = 4, scaleRot = 8 });
 
     static Flipbook Flapping() => new() { Frames = Sprites.Frames("title_moth"), Fps = 8 };
 

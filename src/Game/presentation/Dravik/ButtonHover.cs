@@ -7,36 +7,44 @@ public sealed class ButtonHover : Component, IPointerEnter, IPointerExit
     const float WiggleStiffness = 2510;
     const float WiggleDamping = 17.2f;
 
-    /// <summary>The tilt, in degrees, toward which a hovered element wiggles.</summary>
-    const float WiggleTilt = 8;
-
-    /// <summary>How long the element stays large after the pointer has left.</summary>
-    const float LingerTime = 0.08f;
-
     /// <summary>What the description popup shows for the element.</summary>
     public string hoverText = "";
 
     /// <summary>The growth, as a share of the resting scale.</summary>
     public float scaleTarget = 0.15f;
 
+    /// <summary>How long the element stays large after the pointer has left.</summary>
+    public float waitTime = 0.08f;
+
     public bool hasWiggle;
+
+    /// <summary>The tilt, in degrees, toward which a hovered element wiggles.</summary>
+    public float wiggleStrength = 8;
+
+    /// <summary>Fades the element's <see cref="UiGroup"/> to <see cref="fadeValue"/> while it is hovered, one unit a second.</summary>
+    public bool fade;
+
+    public float fadeValue = 0.5f;
 
     readonly SpringValue spring = new() { stiffness = WiggleStiffness, damping = WiggleDamping };
     Vector2 baseScale;
     bool currentlyScaling;
     bool hovered;
     float pauseTimer;
+    UiGroup? render;
 
     public void OnPointerEnter(UiPointer pointer)
     {
         if (Get<Button>() is { Interactable: false }) return;
 
+        Log.Info($"Hovering {Entity.Name}");
         SetHovered(true);
         if (hoverText != "") Dravik.instance.Describe(hoverText, Position);
     }
 
     public void OnPointerExit(UiPointer pointer)
     {
+        Log.Info($"Not Hovering {Entity.Name}");
         SetHovered(false);
         if (hoverText != "") Dravik.instance.StopDescribing(hoverText);
     }
@@ -45,10 +53,16 @@ public sealed class ButtonHover : Component, IPointerEnter, IPointerExit
 
     protected override void OnFrame()
     {
-        if (!hasWiggle) return;
+        if (hasWiggle)
+        {
+            Dravik.SpringCalculation(spring, hovered ? wiggleStrength : 0);
+            Entity.Rotation = spring.currentValue;
+        }
 
-        Dravik.SpringCalculation(spring, hovered ? WiggleTilt : 0);
-        Entity.Rotation = spring.currentValue;
+        if (!fade) return;
+
+        if (render is null) render = Get<UiGroup>();
+        else render.Alpha = render.Alpha.Toward(hovered ? fadeValue : 1, Clock.FrameTime);
     }
 
     // The scaling ends with the element, which must not come back enlarged.
@@ -74,7 +88,7 @@ public sealed class ButtonHover : Component, IPointerEnter, IPointerExit
             yield return Wait.Seconds(ScaleInterval);
 
             pauseTimer += ScaleInterval;
-            if (!hovered && pauseTimer < LingerTime) continue;
+            if (!hovered && pauseTimer < waitTime) continue;
 
             var targetScale = hovered ? baseScale * (1 + scaleTarget) : baseScale;
             Entity.LocalScale = Entity.LocalScale.Toward(targetScale, MathF.Abs(scaleTarget));
