@@ -20,7 +20,7 @@ public static partial class RunScene
         // Below the augments, as their descriptions open above them.
         var prompt = backdrop.AddBox("Prompt");
         prompt.AddText("card_level_up", 1500, 170, size: 120).At(0, -390).Tinted(new Color(1, 0.85f, 0.29f))
-            .Set(label => label.Bold = true).With(new TextBouncer { maxHeight = 0.07f });
+            .Set(label => label.Bold = true).With(new TextBouncer { wave = true, maxHeight = 0.07f });
         prompt.AddText("card_choose_augment", 1500, 80, size: 60).At(0, -520);
 
         var hint = backdrop.AddText("card_details_hint", 1500, 56).At(0, -496).Tinted(new Color(0.65f, 0.64f, 0.72f));

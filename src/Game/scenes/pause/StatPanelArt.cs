@@ -63,6 +63,6 @@ public static class StatPanelArt
         var label = stripe.AddLabel("Text", "", LineSize).Aligned(TextAlign.Left);
         label.Sized((stripe.Box.Width - 96) / LineScale, LinePitch / LineScale).At(40, 0);
         label.Entity.LocalScale = new Vector2(LineScale);
-        return label.With(new TextBouncer { maxHeight = LineSway });
+        return label.With(new TextBouncer { wave = true, maxHeight = LineSway });
     }
 }
