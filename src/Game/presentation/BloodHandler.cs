@@ -12,19 +12,19 @@ public sealed class BloodHandler : Component
 
     public readonly List<SpriteRenderer> bloodSprites = [];
 
+    /// <summary>The splats are switched off: they neither show nor fade.</summary>
+    public bool disabled;
+
     float timer;
 
     public static BloodHandler instance => World.Need<BloodHandler>();
 
-    public void ShowSplatters(bool shown)
-    {
-        Entity.On = shown;
-        foreach (var splat in bloodSprites) splat.Entity.On = shown;
-    }
+    public void DisableSplatters() => ShowSplatters(false);
 
-    protected override void OnStep() => FadeSplats();
+    public void EnableSplatters() => ShowSplatters(true);
 
-    void FadeSplats()
+    /// <summary>One step of fading. A splat that is all but gone is removed.</summary>
+    public void SpriteChecks()
     {
         timer += Clock.StepLength;
         if (timer < FadeInterval) return;
@@ -33,19 +33,43 @@ public sealed class BloodHandler : Component
         for (var i = bloodSprites.Count - 1; i >= 0; i--)
         {
             var splat = bloodSprites[i];
-            if (splat.Color.A > Faded)
+            if (splat.Exists() && splat.Color.A > Faded)
             {
                 splat.Color = Juice.WithAlpha(splat.Color.A - FadeStep);
                 continue;
             }
-            splat.Entity.Destroy();
+            if (splat.Exists()) splat.Entity.Destroy();
             bloodSprites.RemoveAt(i);
         }
+    }
+
+    protected override void OnStep()
+    {
+        if (!disabled) SpriteChecks();
+    }
+
+    void ShowSplatters(bool shown)
+    {
+        disabled = !shown;
+        foreach (var splat in bloodSprites) splat.Entity.On = shown;
     }
 }
 
 public sealed partial class Menu
 {
     /// <summary>Switches the splat keeper by <see cref="disableBugSplat"/>: in a map's first frame, and on a change.</summary>
-    void ApplySplatSetting() => BloodHandler.instance.ShowSplatters(!disableBugSplat);
+    void ApplySplatSetting()
+    {
+        var splats = BloodHandler.instance;
+        if (disableBugSplat)
+        {
+            splats.DisableSplatters();
+            splats.Entity.On = false;
+        }
+        else
+        {
+            splats.Entity.On = true;
+            splats.EnableSplatters();
+        }
+    }
 }

@@ -8,17 +8,25 @@ public sealed class PassiveRotate : Component
     /// <summary>In radians a second.</summary>
     public float speed = 1;
 
+    public bool clockwise = true;
+
     /// <summary>Where on the circle it is, in radians.</summary>
     public float timer;
 
-    // Looking out of the picture shows its back, which this mirroring undoes.
-    protected override void OnStart() => Entity.LocalScale *= new Vector2(-1, 1);
+    /// <summary>Where the object looks, from its place.</summary>
+    Vector3 point;
+
+    bool flipped;
 
     protected override void OnFrame()
     {
-        timer -= speed * Clock.FrameTime;
-        var point = Maths.Direction(timer * Maths.ToDegrees) * wiggleMagnitude;
-        var level = new Vector2(-1, point.X);
+        // Looking out of the picture shows its back, which this mirroring undoes.
+        if (!flipped) (Entity.LocalScale, flipped) = (Entity.LocalScale * new Vector2(-1, 1), true);
+
+        timer += (clockwise ? -speed : speed) * Clock.FrameTime;
+        var circle = Maths.Direction(timer * Maths.ToDegrees) * wiggleMagnitude;
+        point = new Vector3(circle, -1);
+        var level = new Vector2(point.Z, point.X);
         Entity.Turn = new Vector2(new Vector2(level.Length(), -point.Y).Angle(), level.Angle());
     }
 }

@@ -3,8 +3,11 @@ namespace Marrowclatch.Game;
 /// <summary>Sets a renderer's order within its layer from its height: what is higher is drawn later.</summary>
 public sealed class SpriteSorter : Component
 {
+    /// <summary>Taken from the height first, for a picture whose foot is not at its place.</summary>
+    public float offset;
+
     /// <summary>A prop's height changes seldom, so it is not read every frame.</summary>
-    const float Interval = 0.1f;
+    public float timerMax = 0.1f;
 
     /// <summary>For what never moves.</summary>
     public bool runOnce;
@@ -16,8 +19,8 @@ public sealed class SpriteSorter : Component
         timer -= Clock.FrameTime;
         if (timer > 0) return;
 
-        timer = Interval;
-        Need<Renderer>().Order = (int)Position.Y;
-        if (runOnce) Enabled = false;
+        timer = timerMax;
+        Need<Renderer>().Order = (int)(Position.Y - offset);
+        if (runOnce) Remove();
     }
 }

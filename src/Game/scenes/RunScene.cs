@@ -11,7 +11,7 @@ public static partial class RunScene
 
         // Back to front, everything that the run shows stands in here.
         var hud = canvas.AddBox("parent").Tagged(Tags.Parent);
-        hud.Entity.Add<WideFit>();
+        hud.Entity.Add<Scale>();
 
         // The place and the people.
         MapScenery.Build(map);

@@ -3,13 +3,14 @@ namespace Marrowclatch.Tests;
 public sealed class SceneryMotionTests : GameTest
 {
     [Theory]
-    [InlineData(2.7f, false, 9)]
-    [InlineData(-2.7f, true, -2)]
-    public void A_sorter_orders_by_height_once_or_again_and_again(float height, bool once, int order)
+    [InlineData(2.7f, false, 0, 9)]
+    [InlineData(2.7f, false, 0.6f, 8)]
+    [InlineData(-2.7f, true, 0, -2)]
+    public void A_sorter_orders_by_height_once_or_again_and_again(float height, bool once, float offset, int order)
     {
         var prop = new Entity("Prop") { Position = new Vector2(0, height) };
         var look = prop.Add<SpriteRenderer>();
-        prop.Add(new SpriteSorter { runOnce = once });
+        prop.Add(new SpriteSorter { runOnce = once, offset = offset });
         Frames();
 
         prop.Position = new Vector2(0, 9.5f);
