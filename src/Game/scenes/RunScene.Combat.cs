@@ -16,7 +16,6 @@ public static partial class RunScene
             report = AddReport(canvas),
         });
         new Entity("Spawner").Add(new Spawner(EnemyDecider.Of(map)) { finishedRunText = AddSurvivalBanner(hud) });
-        new Entity("Giants").Add(new GiantSchedule(map));
         Nests.AddTo(hud);
         new Entity("HitCheck").Add(new HitCheck { Pops = new Entity("Bug Pops").Add<BugPops>() });
         new Entity("BloodHandler").Add<BloodHandler>();

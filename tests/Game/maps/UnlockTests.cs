@@ -6,7 +6,7 @@ public sealed class UnlockTests : GiantTest
     public void The_aphid_opens_the_warehouse_and_ten_minutes_there_the_river_for_good()
     {
         Enter();
-        KillTheBossOf(minute: 4);
+        KillTheBossOf(minute: 12);
         Assert.False(TheMenu.IsMapPlayable(2));
         KillTheBossOf(minute: 8);
         QuitAndRestart();
@@ -25,10 +25,14 @@ public sealed class UnlockTests : GiantTest
         Assert.Equal([0, 0, 1], TheMenu.mapInfestationLevels);
     }
 
+    /// <summary>From the minute before, which arms it.</summary>
     static void KillTheBossOf(int minute)
     {
-        UITimer.instance.Timer = 60 * minute;
-        Seconds(0.2f);
+        foreach (var time in (int[])[minute - 1, minute])
+        {
+            UITimer.instance.Timer = 60 * time;
+            Seconds(0.2f);
+        }
         World.FindAll<Enemy>().Single(enemy => enemy.boss).health = 0;
         Seconds(0.2f);
     }

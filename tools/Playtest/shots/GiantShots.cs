@@ -5,7 +5,7 @@ sealed class GiantShots : Shots
 {
     public void Centipede()
     {
-        var brain = Meet(Giant.Centipede, map: 1).Need<CentipedeMaster>();
+        var brain = Meet(Giants.Centipede).Need<CentipedeMaster>();
         Endure(() => brain.Pieces[0].Position.DistanceTo(Character.instance.Position) < 3);
         Snap("centipede-chasing");
 
@@ -19,7 +19,7 @@ sealed class GiantShots : Shots
 
     public void Blub()
     {
-        var anim = Meet(Giant.Blub, map: 2).Need<Animator>();
+        var anim = Meet(Giants.Blub).Need<Animator>();
         foreach (var (attack, name) in ((string, string)[])[("Swipe Sides", "swipe"), ("Slam", "slam"), ("Legs", "legs")])
         {
             Endure(() => anim.State == attack);
@@ -33,7 +33,7 @@ sealed class GiantShots : Shots
 
     public void Mantis()
     {
-        var anim = Meet(Giant.Mantis, map: 3).Need<Animator>();
+        var anim = Meet(Giants.Mantis).Need<Animator>();
         Endure(() => anim.State == "Slash");
         Endure(0.6f);
         Snap("mantis-coming");
@@ -51,7 +51,9 @@ sealed class GiantShots : Shots
                 Start(map);
                 UITimer.instance.Timer = 60 * minute;
                 Endure(0.1f);
-                World.FindAll<Enemy>().Single(bug => bug.boss).BringBack(Character.instance.Position + new Vector2(7, 0));
+                if (World.FindAll<Enemy>().SingleOrDefault(bug => bug.boss) is not { } boss) continue;
+
+                boss.BringBack(Character.instance.Position + new Vector2(7, 0));
                 Endure(0.5f);
                 Snap($"map{map}-minute{minute}");
             }
@@ -76,11 +78,15 @@ sealed class GiantShots : Shots
         (UITimer.instance.Timer, Character.instance.xpMaxCap, Spawner.instance.FixedAmount) = (60, float.MaxValue, 8);
     }
 
-    static Entity Meet(Giant giant, int map)
+    /// <summary>Plays into the minute that brings it, on the first map whose mini-bosses it is among.</summary>
+    static Entity Meet(Template giant)
     {
+        var map = Enumerable.Range(1, Menu.MapNames.Length).First(map => EnemyDecider.Of(map).minibosses.Contains(giant));
         Start(map);
         World.Need<NestRuptureControl>().Enabled = false;
-        return GiantSchedule.Bring(giant);
+        UITimer.instance.Timer = 60 * EnemyDecider.BossMinutes[Array.IndexOf(EnemyDecider.Of(map).minibosses, giant)];
+        Endure(() => World.Roots.Any(entity => entity.Name == giant.Name + "(Clone)"));
+        return World.Roots.First(entity => entity.Name == giant.Name + "(Clone)");
     }
 
     static void Endure(float seconds)

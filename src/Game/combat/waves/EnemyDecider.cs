@@ -8,7 +8,10 @@ public sealed class EnemyDecider
     /// <summary>The minutes that open with a mini-boss.</summary>
     public static readonly int[] BossMinutes = [4, 8, 12, 16, 19];
 
-    public readonly BugKind[] monsterLVL1, minibosses, ruptureMonsters;
+    public readonly BugKind[] monsterLVL1, ruptureMonsters;
+
+    /// <summary>What opens each of <see cref="BossMinutes"/>: a boss among the bugs, or one of the scripted bosses.</summary>
+    public readonly Template[] minibosses;
     public readonly EnemVal[] specialEnemies;
 
     /// <summary>The depth of every swarm on the map, and the gap between its members.</summary>
@@ -23,7 +26,7 @@ public sealed class EnemyDecider
     {
         monsterLVL1 = KindsIn(row, "kinds");
         ruptureMonsters = KindsIn(row, "ruptures");
-        minibosses = KindsIn(row, "mini-bosses");
+        minibosses = [.. row.Words("mini-bosses").Select(name => Giants.Named(name) ?? KindNamed(row, name).Template)];
         if (minibosses.Length != BossMinutes.Length) throw row.Line.Error($"expected {BossMinutes.Length} mini-bosses");
         if (ruptureMonsters.Except(monsterLVL1).FirstOrDefault() is { } stray) throw NotAKind(row, stray.name);
 
@@ -40,10 +43,10 @@ public sealed class EnemyDecider
 
     public static EnemyDecider Of(int map) => All[map - 1];
 
-    static BugKind[] KindsIn(TableRow row, string column) =>
-    [
-        .. row.Words(column).Select(name => Bestiary.Kinds.GetValueOrDefault(name) ?? throw row.Line.Error($"no bug '{name}'")),
-    ];
+    static BugKind[] KindsIn(TableRow row, string column) => [.. row.Words(column).Select(name => KindNamed(row, name))];
+
+    static BugKind KindNamed(TableRow row, string name) =>
+        Bestiary.Kinds.GetValueOrDefault(name) ?? throw row.Line.Error($"no bug '{name}'");
 
     static ContentException NotAKind(TableRow row, string name) => row.Line.Error($"'{name}' is not among the map's kinds");
 

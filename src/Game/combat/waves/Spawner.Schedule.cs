@@ -11,15 +11,21 @@ public sealed partial class Spawner
     const float RandomPurchaseChance = 0.65f;
 
     EnemyDecider.Wave wave = enemDec.waves[0];
-    int lastBossMinute, value;
+    int value;
     float valueAddTimer, swarmTimer;
 
+    /// <summary>The next mini-boss is armed. It is armed in the minute before each, and from the start.</summary>
+    bool spawned = true;
+
     /// <summary>Brings a bug that is not pooled, at its table's strength. It is destroyed when it leaves the field.</summary>
-    public Enemy SpawnSingle(BugKind kind)
+    public Enemy SpawnSingle(BugKind kind) => SpawnSingle(kind.Template).Need<Enemy>();
+
+    /// <summary>Brings one object that no pool holds, at the current spawn point.</summary>
+    public Entity SpawnSingle(Template template)
     {
-        var single = kind.Template.Spawn(currentPoint);
-        single.Add<SingleUse>();
-        return single.Need<Enemy>();
+        var single = template.Spawn(currentPoint);
+        if (single.Get<SingleUse>() is null) single.Add<SingleUse>();
+        return single;
     }
 
     void TimerCheck()
@@ -31,10 +37,11 @@ public sealed partial class Spawner
         wave = enemDec.waves[minute];
         menuAccess.unlockedRiver |= minute == RiverUnlockMinute && Scenes.CurrentName == RiverUnlockMap;
 
+        spawned |= EnemyDecider.BossMinutes.Contains(minute + 1);
         var boss = Array.IndexOf(EnemyDecider.BossMinutes, minute);
-        if (boss < 0 || lastBossMinute == minute) return;
+        if (boss < 0 || !spawned) return;
 
-        lastBossMinute = minute;
+        spawned = false;
         SpawnSingle(enemDec.minibosses[boss]);
         menuAccess.AnnounceBoss();
     }

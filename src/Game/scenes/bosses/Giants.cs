@@ -7,7 +7,16 @@ public static partial class Giants
     const float SegmentHealth = 36, SegmentRadius = 0.62f;
     const float CentipedeSpeed = 2.7f, ScuttleFps = 12;
 
-    /// <summary>It trails behind the place where it is spawned.</summary>
+    /// <summary>The scripted boss that a map's roster names among its mini-bosses, if it names one.</summary>
+    public static Template? Named(string name) => name switch
+    {
+        "boss_centipede" => Centipede,
+        "boss_blub" => Blub,
+        "boss_mantis" => Mantis,
+        _ => null,
+    };
+
+    /// <summary>It comes coiled up in one place, and uncoils behind its head whichever way that first heads.</summary>
     public static Template Centipede => field ??= new("Centipede", root =>
     {
         CentipedeDecider[] pieces = [.. Enumerable.Range(0, Segments).Select(index => AddSegment(root, index))];
@@ -18,7 +27,7 @@ public static partial class Giants
 
     static CentipedeDecider AddSegment(Entity root, int index)
     {
-        var segment = root.AddChild("Segment", new Vector2(-index, 0));
+        var segment = root.AddChild("Segment");
         AddHitBox(segment, SegmentRadius);
         var sprite = index == Segments - 1 ? "boss_centipede_tail" : "boss_centipede_segment";
         var look = segment.Animate(sprite, DrawLayer.Actors, ScuttleFps);

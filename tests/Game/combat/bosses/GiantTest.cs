@@ -18,6 +18,16 @@ public abstract class GiantTest : GameTest
         Player.Entity.Add<Medic>();
     }
 
+    /// <summary>Plays into the minute whose mini-boss it is, on the first map that has it among its mini-bosses.</summary>
+    protected static T Meet<T>(Template giant) where T : Component
+    {
+        var map = Enumerable.Range(1, Menu.MapNames.Length).First(map => EnemyDecider.Of(map).minibosses.Contains(giant));
+        Enter(Menu.MapNames[map - 1]);
+        UITimer.instance.Timer = 60 * EnemyDecider.BossMinutes[Array.IndexOf(EnemyDecider.Of(map).minibosses, giant)];
+        Frames(2);
+        return World.Need<T>();
+    }
+
     protected static void PutPlayerAt(Vector2 place) => Player.Need<Body>().Teleport(place);
 
     sealed class Medic : Component

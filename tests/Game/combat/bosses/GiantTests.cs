@@ -6,15 +6,15 @@ public sealed class GiantTests(ITestOutputHelper output) : GiantTest
 {
     public static IEnumerable<object[]> EveryGunAndTarget =>
         from gun in Enumerable.Range(1, 6)
-        from giant in (Giant[])[Giant.Centipede, Giant.Blub]
+        from giant in (bool[])[true, false]
         select new object[] { gun, giant };
 
     [Theory, MemberData(nameof(EveryGunAndTarget))]
-    public void Every_gun_wears_them_down_within_ninety_seconds(int gun, Giant giant)
+    public void Every_gun_wears_them_down_within_ninety_seconds(int gun, bool centipede)
     {
         (TheMenu.gunSelected, TheMenu.guns[gun - 1]) = (gun, true);
-        Enter();
-        var (boss, start, goop) = (GiantSchedule.Bring(giant), Clock.Now, World.FindAll<FloorCollectibles>());
+        Entity boss = centipede ? Meet<CentipedeMaster>(Giants.Centipede).Entity : Meet<Blub>(Giants.Blub).Entity;
+        var (start, goop) = (Clock.Now, World.FindAll<FloorCollectibles>());
         WaitUntil(() => !boss.Exists() || KeepShooting(), atMost: 90);
 
         output.WriteLine($"{Clock.Now - start:0} s");
@@ -35,8 +35,7 @@ public sealed class GiantTests(ITestOutputHelper output) : GiantTest
     [Fact]
     public void A_cut_centipede_grows_a_second_head_and_a_lone_segment_dies()
     {
-        Enter();
-        var pieces = GiantSchedule.Bring(Giant.Centipede).Need<CentipedeMaster>().Pieces;
+        var pieces = Meet<CentipedeMaster>(Giants.Centipede).Pieces;
         pieces[5].health = pieces[10].health = 0;
         Frames(5);
         Assert.True(pieces[11].IsDestroyed);
@@ -51,8 +50,7 @@ public sealed class GiantTests(ITestOutputHelper output) : GiantTest
     [Fact]
     public void The_centipede_aims_in_white_then_red_and_dashes_through_the_player()
     {
-        Enter();
-        var brain = GiantSchedule.Bring(Giant.Centipede).Need<CentipedeMaster>();
+        var brain = Meet<CentipedeMaster>(Giants.Centipede);
         var head = brain.Pieces[0];
         Seconds(10.1f);
         PutPlayerAt(head.Position + new Vector2(6, 0));
@@ -73,8 +71,7 @@ public sealed class GiantTests(ITestOutputHelper output) : GiantTest
     [InlineData(12, "Walk, Walk, Slam, Legs, Idle, Walk")]
     public void Blub_goes_round_its_attacks_by_distance(float distance, string expected)
     {
-        Enter();
-        var blub = GiantSchedule.Bring(Giant.Blub).Need<Blub>();
+        var blub = Meet<Blub>(Giants.Blub);
         var (played, playing) = (new List<string>(), "");
         WaitUntil(() =>
         {
@@ -119,24 +116,7 @@ public sealed class GiantTests(ITestOutputHelper output) : GiantTest
     }
 
     [Fact]
-    public void The_field_brings_the_centipede_and_the_mantis_once_and_the_end_of_the_run_clears_them()
-    {
-        Enter();
-        foreach (var minute in (int[])[6, 14])
-        {
-            UITimer.instance.Timer = 60 * minute;
-            Seconds(0.2f);
-        }
-        Assert.Single(World.FindAll<CentipedeMaster>());
-        Assert.Single(World.FindAll<MantisControl>());
-
-        UITimer.instance.Timer = 60 * EnemyDecider.RunMinutes;
-        Seconds(0.2f);
-        Assert.Empty(World.FindAll<GunTarget>());
-    }
-
-    [Fact]
-    public void A_boss_is_announced_and_a_big_bug_squishes_as_loud_from_the_waves_as_from_the_schedule()
+    public void A_boss_is_announced_and_a_big_bug_squishes_as_loud_as_a_segment_of_the_centipede()
     {
         Enter();
         List<(string Clip, float Volume)> played = [];
@@ -144,12 +124,13 @@ public sealed class GiantTests(ITestOutputHelper output) : GiantTest
         Mixer.Played += Hear;
         try
         {
-            UITimer.instance.Timer = 60 * EnemyDecider.BossMinutes[0];
-            Seconds(0.2f);
-            World.FindAll<Enemy>().Single(bug => bug.boss).health = 0;
-            UITimer.instance.Timer = 60 * 6;
-            Seconds(0.2f);
+            foreach (var minute in (int[])[4, 7, 8])
+            {
+                UITimer.instance.Timer = 60 * minute;
+                Seconds(0.2f);
+            }
             World.Need<CentipedeMaster>().Pieces[^1].health = 0;
+            World.FindAll<Enemy>().Single(bug => bug.boss).health = 0;
             Seconds(0.2f);
         }
         finally

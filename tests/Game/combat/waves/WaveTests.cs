@@ -26,7 +26,7 @@ public sealed class WaveTests : GameTest
         StartRun();
         Frames(3);
         Spawner.instance.FixedAmount = 0;
-        var (plain, elite, boss) = (Bugs[0], Bugs[1], Spawner.instance.SpawnSingle(EnemyDecider.Of(1).minibosses[0]));
+        var (plain, elite, boss) = (Bugs[0], Bugs[1], Spawner.instance.SpawnSingle(Bestiary.Kinds["boss_aphid"]));
         elite.MakeElite();
         Frames(2);
         foreach (var bug in (Enemy[])[plain, elite, boss]) bug.rb2D.Teleport(Player.Position + new Vector2(18, 0));
@@ -64,19 +64,20 @@ public sealed class WaveTests : GameTest
     public void Each_mini_boss_comes_once_and_only_the_warehouse_opens_the_river(int map)
     {
         StartRun(Menu.MapNames[map - 1]);
-        List<(int, BugKind)> met = [];
+        string[] bosses = [.. EnemyDecider.Of(map).minibosses.Select(boss => boss.Name + "(Clone)")];
+        List<(int, string)> met = [];
         for (var minute = 0; minute < EnemyDecider.RunMinutes; minute++)
         {
             UITimer.instance.Timer = 60 * minute;
             Frames(3);
-            foreach (var boss in Bugs.Where(bug => EnemyDecider.Of(map).minibosses.Contains(bug.kind)))
+            foreach (var boss in World.Roots.Where(entity => bosses.Contains(entity.Name)).ToList())
             {
-                met.Add((minute, boss.kind));
-                boss.Entity.On = false;
+                met.Add((minute, boss.Name));
+                boss.Destroy();
             }
             Assert.Equal(map == 2 && minute >= 10, TheMenu.unlockedRiver);
         }
-        Assert.Equal(((int[])[4, 8, 12, 16, 19]).Zip(EnemyDecider.Of(map).minibosses), met);
+        Assert.Equal(((int[])[4, 8, 12, 16, 19]).Zip(bosses), met);
     }
 
     [Fact]
