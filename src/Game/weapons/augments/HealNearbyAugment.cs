@@ -28,7 +28,13 @@ public sealed class HealNearbyAugment : Component
         var nextX = Position.X.Toward(targetPos.X, speed * Clock.FrameTime);
         var share = (nextX - origin.X) / dist;
         var next = new Vector2(nextX, Maths.Lerp(origin.Y, targetPos.Y, share) + 4 * ArcHeight * share * (1 - share));
-        if (!next.IsAt(Position)) Entity.Rotation = (next - Position).Angle();
+        LookAtTarget(next);
         Position = next;
+    }
+
+    /// <summary>Turns the dart along the step it is about to take.</summary>
+    void LookAtTarget(Vector2 next)
+    {
+        if (!next.IsAt(Position)) Entity.Rotation = (next - Position).Angle();
     }
 }
