@@ -30,7 +30,7 @@ public sealed class HitCheck : Component
     /// <summary>A number that is placed and switched on; the caller writes its text and colour.</summary>
     public DamagePopup GrabDamagePopup(Vector2 pos)
     {
-        var popup = damagePopups.TryTake() ?? MultiPopup(Refill);
+        var popup = damagePopups.TryTake() ?? Refilled();
         (popup.Position, popup.Entity.Rotation, popup.Entity.On) = (pos, Dice.Effects.Real(-MostTilt, MostTilt), true);
         return popup;
     }
@@ -43,7 +43,11 @@ public sealed class HitCheck : Component
     }
 
     /// <summary>Adds one number to the pool.</summary>
-    public DamagePopup SingleSpawn() => MultiPopup(1);
+    public DamagePopup SingleSpawn()
+    {
+        damagePopups.Grow(1);
+        return damagePopups.Members[^1];
+    }
 
     protected override void OnCreate()
     {
@@ -58,11 +62,16 @@ public sealed class HitCheck : Component
         parts.Grow(count);
     }
 
-    /// <summary>Adds numbers to the pool, and returns the second of them when there are several.</summary>
-    DamagePopup MultiPopup(int count)
+    void MultiPopup(int count)
     {
         Log.Info($"multiSpawn POPUPS list length: {count}");
         damagePopups.Grow(count);
-        return damagePopups.Members[damagePopups.Members.Count - count + Math.Min(1, count - 1)];
+    }
+
+    /// <summary>With every number in use, five more are made and the second of them is taken.</summary>
+    DamagePopup Refilled()
+    {
+        MultiPopup(Refill);
+        return damagePopups.Members[^(Refill - 1)];
     }
 }

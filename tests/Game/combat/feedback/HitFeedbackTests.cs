@@ -16,14 +16,15 @@ public sealed class HitFeedbackTests : GameTest
     }
 
     [Fact]
-    public void Every_number_is_drawn_however_many_share_its_place()
+    public void Every_number_is_drawn_however_many_share_its_place_and_outgrow_the_pool()
     {
         var before = DigitsDrawn();
-        foreach (var (number, color) in (ReadOnlySpan<(int, Color)>)[(3, Color.White), (40, Color.Red), (5, Color.White), (612, Color.White)])
+        for (var number = 1; number <= 40; number++)
         {
+            var color = number % 7 == 0 ? Color.Red : Color.White;
             HitCheck.instance.Write(HitCheck.instance.GrabDamagePopup(Camera.View.Centre), number, color);
         }
-        Assert.Equal(1 + 2 + 1 + 3, DigitsDrawn() - before);
+        Assert.Equal(9 + 2 * 31, DigitsDrawn() - before);
 
         static int DigitsDrawn()
         {
