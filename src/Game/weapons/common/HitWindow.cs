@@ -7,7 +7,7 @@ public sealed class HitWindow(CircleCollider cirCol, Template impact) : Componen
 
     readonly float baseColSize = cirCol.Radius;
 
-    public void Open()
+    public void ColliderEnable()
     {
         cirCol.Radius = baseColSize * WeaponController.SizeBuff;
         cirCol.Enabled = true;

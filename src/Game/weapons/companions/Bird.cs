@@ -73,7 +73,7 @@ public sealed class Bird(SpriteRenderer spriteRend, Animator anim, HitWindow win
     {
         anim.Play(Diving);
         (count, timer) = (count + 1, 0);
-        window.Open();
+        window.ColliderEnable();
         NextTarget();
     }
 

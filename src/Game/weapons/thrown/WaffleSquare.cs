@@ -23,7 +23,7 @@ public sealed class WaffleSquare(SpriteRenderer picture, HitWindow window) : Com
         // The next hop takes its first step in the frame of a landing.
         while (hop < hops.Length && hops[hop].Fly(picture, hop == 0 ? firstSpeed : firstSpeed * LaterHopSpeed))
         {
-            window.Open();
+            window.ColliderEnable();
             if (++hop == hops.Length) After(HitWindow.Length, Entity.Destroy);
         }
     }
