@@ -46,6 +46,13 @@ public sealed partial class Blub : GunTarget
 
     Character player => field ??= Character.instance;
 
+    /// <summary>It comes down upright, whichever way its spawn point faces.</summary>
+    protected override void OnStart()
+    {
+        Entity.Rotation = 0;
+        base.OnStart();
+    }
+
     protected override void OnFrame()
     {
         var elapsed = Clock.FrameTime;

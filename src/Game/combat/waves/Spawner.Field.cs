@@ -34,6 +34,9 @@ public sealed partial class Spawner
     /// <summary>The spawn point drawn last, where swarms, specials and bosses come in.</summary>
     public Vector2 currentPoint => player.Position + spawnPoints[pointIndex];
 
+    /// <summary>Each spawn point faces the player, so that what comes in there comes in heading for the player.</summary>
+    public float currentPointRotation => (-spawnPoints[pointIndex]).Angle();
+
     Rect RecyclingBox => Rect.Around(player.Position, 2 * BoxReach);
 
     /// <summary>Whether a position lies outside the box within which bugs stay in play.</summary>

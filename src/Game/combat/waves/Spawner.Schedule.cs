@@ -20,10 +20,10 @@ public sealed partial class Spawner
     /// <summary>Brings a bug that is not pooled, at its table's strength. It is destroyed when it leaves the field.</summary>
     public Enemy SpawnSingle(BugKind kind) => SpawnSingle(kind.Template).Need<Enemy>();
 
-    /// <summary>Brings one object that no pool holds, at the current spawn point.</summary>
+    /// <summary>Brings one object that no pool holds, at the current spawn point and facing the way it faces.</summary>
     public Entity SpawnSingle(Template template)
     {
-        var single = template.Spawn(currentPoint);
+        var single = template.Spawn(currentPoint, currentPointRotation);
         if (single.Get<SingleUse>() is null) single.Add<SingleUse>();
         return single;
     }

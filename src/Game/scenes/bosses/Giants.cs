@@ -16,7 +16,7 @@ public static partial class Giants
         _ => null,
     };
 
-    /// <summary>It comes coiled up in one place, and uncoils behind its head whichever way that first heads.</summary>
+    /// <summary>It trails behind the place where it is spawned.</summary>
     public static Template Centipede => field ??= new("Centipede", root =>
     {
         CentipedeDecider[] pieces = [.. Enumerable.Range(0, Segments).Select(index => AddSegment(root, index))];
@@ -27,7 +27,7 @@ public static partial class Giants
 
     static CentipedeDecider AddSegment(Entity root, int index)
     {
-        var segment = root.AddChild("Segment");
+        var segment = root.AddChild("Segment", new Vector2(-index, 0));
         AddHitBox(segment, SegmentRadius);
         var sprite = index == Segments - 1 ? "boss_centipede_tail" : "boss_centipede_segment";
         var look = segment.Animate(sprite, DrawLayer.Actors, ScuttleFps);

@@ -33,6 +33,24 @@ public sealed class GiantTests(ITestOutputHelper output) : GiantTest
     }
 
     [Fact]
+    public void The_centipede_comes_in_head_first_from_the_right()
+    {
+        // Bugs brought in one at a time draw new spawn points, until one lies on the side that it is drawn facing away from.
+        Enter();
+        Spawner.instance.FixedAmount = 1;
+        WaitUntil(() =>
+        {
+            foreach (var bug in World.FindAll<Enemy>()) bug.Entity.On = false;
+            return Spawner.instance.currentPoint.X > Player.Position.X + 10;
+        });
+        Spawner.instance.FixedAmount = 0;
+        var pieces = Spawner.instance.SpawnSingle(Giants.Centipede).Need<CentipedeMaster>().Pieces;
+        Seconds(1);
+        var distances = pieces.Select(piece => piece.Position.DistanceTo(Player.Position)).ToList();
+        Assert.Equal(distances.Order(), distances);
+    }
+
+    [Fact]
     public void A_cut_centipede_grows_a_second_head_and_a_lone_segment_dies()
     {
         var pieces = Meet<CentipedeMaster>(Giants.Centipede).Pieces;
@@ -72,6 +90,7 @@ public sealed class GiantTests(ITestOutputHelper output) : GiantTest
     public void Blub_goes_round_its_attacks_by_distance(float distance, string expected)
     {
         var blub = Meet<Blub>(Giants.Blub);
+        Assert.Equal(0, blub.Entity.Rotation);
         var (played, playing) = (new List<string>(), "");
         WaitUntil(() =>
         {
