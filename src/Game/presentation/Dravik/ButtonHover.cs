@@ -1,6 +1,6 @@
 namespace Marrowclatch.Game;
 
-/// <summary>Under the pointer an element grows, wiggles and shows its description, all in game time.</summary>
+/// <summary>Under the pointer an element grows, wiggles, fades and shows its description, all in game time.</summary>
 public sealed class ButtonHover : Component, IPointerEnter, IPointerExit
 {
     const float ScaleInterval = 0.02f;

@@ -19,6 +19,9 @@ public sealed class LanguageHandler : Component
     /// <summary>A language that is written here is applied in the next frame.</summary>
     public LanguageType CurrentLanguageType { get; set; } = LanguageType.English;
 
+    /// <summary>Every text in every language, once the table has been read.</summary>
+    public TranslationTable? fullTranslation { get; private set; }
+
     /// <summary>The language button's image, which is kept showing the current language's flag.</summary>
     public Image? flagButtonImage
     {
@@ -37,8 +40,6 @@ public sealed class LanguageHandler : Component
     public static string Format(string key, params object[] values) => Fill(Translate(key), values);
 
     public static string Fill(string text, params object[] values) => string.Format(CultureInfo.InvariantCulture, text, values);
-
-    public TranslationTable? fullTranslation { get; private set; }
 
     public static Sprite FlagOf(LanguageType language) => Sprites.Get($"flag_{language - LanguageType.English}");
 
