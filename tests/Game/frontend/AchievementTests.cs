@@ -100,6 +100,10 @@ public sealed class AchievementTests : GameTest
         Assert.All(medals, medal => Assert.True(frame.Contains(medal.Min) && frame.Contains(medal.Max), $"{medal}"));
         Assert.Empty(medals.SelectMany((medal, i) => medals.Skip(i + 1).Where(other => medal.Overlaps(other))));
 
+        // Full rows are centred on the menu, and the short last row starts under the first column.
+        Assert.Equal(frame.Centre.X, (medals[0].Centre.X + medals[TheMenu.acomp.achPerColumn - 1].Centre.X) / 2, 0.01);
+        Assert.Equal(medals[0].Min.X, medals[^((medals.Count - 1) % TheMenu.acomp.achPerColumn + 1)].Min.X, 0.01);
+
         foreach (var language in TranslationTable.Languages.Where(LanguageHandler.CanShow))
         {
             LanguageHandler.Instance!.ChangeLanguage((int)language);

@@ -10,6 +10,12 @@ public sealed partial class Acomplishments
 
     public Color[] currentColors = [];
 
+    /// <summary>Medals to a row of the grid.</summary>
+    public int achPerColumn = AchievementPanels.MedalsPerRow;
+
+    /// <summary>The distance between neighbouring medals, across and down: the menu's width, less its margins, shared out.</summary>
+    public float spacingPerRow;
+
     static readonly Color LockedTint = Color.Grey(0.65f, 1);
 
     readonly List<Image> images = [];
@@ -52,7 +58,7 @@ public sealed partial class Acomplishments
         Detail<Label>("title").Text = currAchieve.title;
         Detail<Label>("description").Text =
             isCounter && currAchieve.IsReached ? currAchieve.unlockedDescription : currAchieve.description;
-        Detail<Image>("icon").Sprite = currAchieve.CurrentIcon;
+        Detail<Image>("icon").Sprite = currentIcons[Array.IndexOf(achievementsToCheck, currAchieve)];
         lowerPiece.NeedChild("bool").On = !isCounter;
         lowerPiece.NeedChild("bool/Mark").On = currAchieve.IsReached;
         lowerPiece.NeedChild("progress").On = lowerPiece.NeedChild("prog_text").On = isCounter;
@@ -81,14 +87,13 @@ public sealed partial class Acomplishments
 
     void AddMedal(UiRect panel, Achievables record, int index)
     {
-        const float Side = AchievementPanels.MedalSide, Pitch = AchievementPanels.CasePitch;
-        const int PerRow = AchievementPanels.MedalsPerRow;
-        var (row, column) = Math.DivRem(index, PerRow);
+        const float Side = AchievementPanels.MedalSide, Margin = AchievementPanels.Margin;
+        spacingPerRow = (panel.Width - 2 * Margin) / achPerColumn;
+        var (row, column) = Math.DivRem(index, achPerColumn);
 
-        // A short last row stands in the middle.
-        var inRow = Math.Min(PerRow, achievementsToCheck.Length - row * PerRow);
-        var x = Pitch * (column - (inRow - 1) / 2f);
-        var y = panel.Height / 2 - AchievementPanels.Margin - Pitch / 2 - Pitch * row;
+        // The full rows stand in the middle; a short last one starts at the left.
+        var x = spacingPerRow * (column - (achPerColumn - 1) / 2f);
+        var y = panel.Height / 2 - Margin - Side - spacingPerRow * row;
 
         panel.AddImage("Case", "ui_medal_case").At(x, y).ClickThrough();
         var image = panel.AddImage($"{record.title} Achievement Button", currentIcons[index]).Sized(Side, Side).At(x, y);

@@ -48,8 +48,10 @@ public sealed partial class Acomplishments
         var arrived = MoveMenu(Vector2.Zero);
         if (achievementsMenu!.LocalPosition.Y < MedalsFollowFrom) return;
 
-        for (var i = 0; i < images.Count; i++) arrived &= RaiseMedal(images[i], targetIconPos[i]);
-        if (!arrived) return;
+        for (var i = 0; i < images.Count; i++) RaiseMedal(images[i], targetIconPos[i]);
+
+        // The last medal starts lowest, so it is the last to arrive and to come out of the dark.
+        if (!arrived || !images[^1].Entity.LocalPosition.IsAt(targetIconPos[^1]) || images[^1].Alpha < 1) return;
 
         speed = ClosingSpeed;
         Cancel(SlideUp);
@@ -71,14 +73,15 @@ public sealed partial class Acomplishments
         return achievementsMenu.LocalPosition.IsAt(target);
     }
 
-    bool RaiseMedal(Image image, Vector2 target)
+    /// <remarks>The medals brighten past white, which looks as white, so that none is left tinted after an opening.</remarks>
+    void RaiseMedal(Image image, Vector2 target)
     {
         var place = image.Entity.LocalPosition.Toward(target, speed / MedalSlowness * Clock.StepLength);
         image.Entity.LocalPosition = place;
-        if (place.Y < target.Y - FadeReach) return false;
+        if (place.Y < target.Y - FadeReach) return;
 
-        image.Color = Color.Grey(
-            image.Color.R.Toward(1, BrightenSpeed * Clock.StepLength), image.Alpha.Toward(1, AppearSpeed * Clock.StepLength));
-        return place.IsAt(target) && image.Alpha == 1;
+        var (brighten, appear) = (BrightenSpeed * Clock.StepLength, AppearSpeed * Clock.StepLength);
+        var color = image.Color;
+        image.Color = new Color(color.R + brighten, color.G + brighten, color.B + brighten, color.A + appear);
     }
 }
