@@ -19,6 +19,9 @@ public sealed partial class Menu
     /// <summary>The drawer is up, or on its way there.</summary>
     public bool pickerUp;
 
+    /// <summary>Where the drawer is going.</summary>
+    public Vector2 targetPullerPos = PullerDown;
+
     float curPulSpd;
 
     /// <summary>Raises or lowers the drawer.</summary>
@@ -34,6 +37,7 @@ public sealed partial class Menu
         }
 
         pickerUp = false;
+        targetPullerPos = PullerDown;
         StartDrawerMotion();
         menusToEscape.Remove(pickerUpperOb);
     }
@@ -48,6 +52,7 @@ public sealed partial class Menu
     void RaiseDrawer()
     {
         pickerUp = true;
+        targetPullerPos = PullerUp;
         StartDrawerMotion();
         AddToEscape(pickerUpperOb, PullerUpper);
     }
@@ -63,16 +68,16 @@ public sealed partial class Menu
     public void Mover()
     {
         if (curPulSpd > 0) curPulSpd -= PullerDecay * Clock.StepLength;
-        var target = pickerUp ? PullerUp : PullerDown;
-        pickerUpperOb.LocalPosition = pickerUpperOb.LocalPosition.Toward(target, targetPullerSpeed + curPulSpd);
+        pickerUpperOb.LocalPosition = pickerUpperOb.LocalPosition.Toward(targetPullerPos, targetPullerSpeed + curPulSpd);
         pickerUpperBut.Entity.NeedChild("Arrow").LocalRotation = pickerUp ? -90 : 90;
-        if (pickerUpperOb.LocalPosition.Y != target.Y) return;
+        if (pickerUpperOb.LocalPosition.Y != targetPullerPos.Y) return;
 
         pickerUpperBut.Interactable = true;
         Cancel(Mover);
     }
 
-    void PullerStats()
+    /// <summary>Fills the drawer for the chosen character.</summary>
+    public void PullerStats()
     {
         var member = Cast.Members[characterselected];
         pickerUpperOb.NeedChild("CharacterStat").Need<Flipbook>().Play(Sprites.Frames($"{ChosenCharacter.Key}_idle"));
