@@ -20,7 +20,9 @@ public sealed partial class Menu
         if (Input.AnyKeyDown || pointerMoved) ControllerInUse = false;
 
         // While a run goes on, the keys are for walking.
+        // A key pressed as the pointer moves keeps the keys in charge.
         var menusAreUp = InMenuScene || Clock.TimeScale == 0;
-        KeyboardNav = KeyboardNav ? !pointerMoved : menusAreUp && Input.AnyKeyDown && !CheckForMouseButtonsDown();
+        if (pointerMoved) KeyboardNav = false;
+        KeyboardNav |= menusAreUp && Input.AnyKeyDown && !CheckForMouseButtonsDown();
     }
 }

@@ -20,6 +20,12 @@ public sealed class InputModeAndDisplayTests : GameTest
         InputFeed.MovePointer(new Vector2(30, 40));
         Frames(2);
         Assert.Equal((false, false, true), Mode);
+
+        // A key that goes down as the pointer moves wins.
+        Press(Key.H);
+        InputFeed.MovePointer(new Vector2(60, 80));
+        Press(Key.H);
+        Assert.Equal((false, true, false), Mode);
     }
 
     [Fact]
