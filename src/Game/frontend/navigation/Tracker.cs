@@ -45,7 +45,8 @@ public sealed class Tracker : Component, IPointerEnter, IPointerExit, ISelect, I
     bool set;
 
     /// <summary>The release has swung to the far side, and now returns upright.</summary>
-    bool hitmin = true;
+    /// <remarks>Clear at first, so that a control settles with one swing when it is first shown.</remarks>
+    bool hitmin;
 
     /// <summary>As a share of the full tilt.</summary>
     float tilt;
