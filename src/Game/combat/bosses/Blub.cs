@@ -82,9 +82,9 @@ public sealed partial class Blub : GunTarget
         AttackDecider();
         if (State == Phase.Legs) LegSpawn();
 
-        // The next phase waits a frame, so that it is chosen by the new number and its animation starts afresh.
+        // The next phase starts in the frame in which the last one ends, as chosen before the number moved on.
         if (called && anim.NormalisedTime >= 1 && timer > TimerSpeed) EndPhase();
-        else if (!called) StartPhase();
+        if (!called) StartPhase();
     }
 
     void AttackDecider()

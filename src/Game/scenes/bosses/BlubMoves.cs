@@ -11,10 +11,13 @@ static class BlubMoves
 
     static readonly Vector2 Squashed = new(1.2f, 0.75f), Stretched = new(0.88f, 1.14f);
 
-    public static AnimationGraph Graph => field ??= new AnimationGraph(Arrive)
-        .When(AnimationGraph.Any, Idle, Blub.IdleFlag).When(AnimationGraph.Any, Walk, Blub.MoveFlag)
-        .When(AnimationGraph.Any, Slam, Blub.SlamFlag).When(AnimationGraph.Any, SwipeFront, Blub.FrontFlag)
-        .When(AnimationGraph.Any, SwipeSides, Blub.SidesFlag).When(AnimationGraph.Any, Legs, Blub.LegsFlag);
+    /// <summary>
+    /// A phase ends by raising the idle flag together with the next phase's own, which then starts afresh even when it is
+    /// the one that has just played.
+    /// </summary>
+    public static AnimationGraph Graph => field ??= new AnimationGraph(Arrive).AtEnd(Arrive, Idle)
+        .Phase(Walk, Blub.MoveFlag).Phase(Slam, Blub.SlamFlag).Phase(SwipeFront, Blub.FrontFlag)
+        .Phase(SwipeSides, Blub.SidesFlag).Phase(Legs, Blub.LegsFlag).When(AnimationGraph.Any, Idle, Blub.IdleFlag);
 
     static Sprite Calm => Sprites.Get("boss_blub");
 
@@ -67,6 +70,10 @@ static class BlubMoves
         .Aggregate(new Animation(name, length, loops), (animation, path) => animation.On(path).Show((0, false)))
         .On("").Set<Blub, bool>(SetEveryFlag, (0, false))
         .On("Look").Move((0, Feet)).Rotate((0, 0)).Scale((0, 1f));
+
+    static AnimationGraph Phase(this AnimationGraph graph, Animation phase, string flag) => graph
+        .When(phase, phase, animator => animator.Flag(Blub.IdleFlag) && animator.Flag(flag))
+        .When(AnimationGraph.Any, phase, flag);
 
     static void SetEveryFlag(Blub blub, bool on) =>
         blub.hitGround = blub.slamAttack = blub.swipeFront = blub.swipeLeft = blub.swipeRight = blub.legSpawn = on;

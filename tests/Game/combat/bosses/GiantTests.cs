@@ -83,23 +83,29 @@ public sealed class GiantTests(ITestOutputHelper output) : GiantTest
         Assert.True(HealthLost > lost && head.Position.X > Player.Position.X + 5);
     }
 
+    /// <remarks>
+    /// Each phase is the one chosen just before the last one ended, so the first comes twice. A walk or a rain of legs
+    /// started so gives way at once to what the new number chooses, unless that is the same.
+    /// </remarks>
     [Theory]
-    [InlineData(3, "Slam, Slam, Swipe Sides, Slam, Legs, Slam")]
-    [InlineData(8, "Swipe Sides, Slam, Swipe Front, Walk, Legs, Swipe Sides")]
-    [InlineData(12, "Walk, Walk, Slam, Legs, Idle, Walk")]
-    public void Blub_goes_round_its_attacks_by_distance(float distance, string expected)
+    [InlineData(3, "Slam, Slam, Slam, Swipe Sides, Slam, Slam")]
+    [InlineData(8, "Swipe Sides, Swipe Sides, Slam, Swipe Front, Legs, Swipe Sides")]
+    [InlineData(12, "Walk, Walk, Slam, Slam, Legs, Walk")]
+    public void Blub_goes_round_its_attacks_by_distance_with_no_frame_between_them(float distance, string expected)
     {
         var blub = Meet<Blub>(Giants.Blub);
         Assert.Equal(0, blub.Entity.Rotation);
-        var (played, playing) = (new List<string>(), "");
+        var (played, playing, idled) = (new List<string>(), "", false);
         WaitUntil(() =>
         {
             blub.Need<Body>().Teleport(Player.Position + new Vector2(distance, 0));
             if (blub.number != played.Count % 5) played.Add(playing);
             playing = blub.anim.State;
+            idled |= played.Count > 0 && playing == "Idle";
             return played.Count == 6;
         }, atMost: 40);
         Assert.Equal(expected, string.Join(", ", played));
+        Assert.False(idled);
         Assert.True(HealthLost > 0);
     }
 
