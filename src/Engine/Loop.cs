@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Marrowclatch.Engine;
 
@@ -50,6 +51,8 @@ public static class Loop
     /// <summary>Empties the world and puts every service back to its first state.</summary>
     public static void Reset(int seed)
     {
+        // Whatever culture the process was given, a number reads the same in the log and on the screen.
+        CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
         Log.Reset();
         World.Clear(keepPersistent: false);
         Phases.StartNewcomers();
