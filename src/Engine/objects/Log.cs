@@ -22,7 +22,10 @@ public static class Log
         if (IsHeard) Info(message.Finish());
     }
 
-    public static void Warning(string message) => Written?.Invoke(LogLevel.Warning, message);
+    public static void Warning(string message) => Write(LogLevel.Warning, message);
+
+    /// <summary>A line that is no fault, whatever its level: an error that is part of play fails no test or bot run.</summary>
+    public static void Write(LogLevel level, string message) => Written?.Invoke(level, message);
 
     public static void Error(string message) => Fail(LogLevel.Error, message);
 

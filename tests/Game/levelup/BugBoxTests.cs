@@ -59,10 +59,15 @@ public sealed class BugBoxTests : GameTest
         Upgrade.instance.Give(WeaponKey.flySwatter, 5);
         Frames(2);
         var log = ListenToLog();
+        List<string> errors = [];
+        Log.Written += (level, line) =>
+        {
+            if (level == LogLevel.Error) errors.Add(line);
+        };
         Pickups.BugBox.Spawn(Character.instance.Position);
         WaitUntil(() => Character.instance.level > 1 || BugBox.BugBoxActive);
         Assert.False(BugBox.BugBoxActive);
-        Assert.Contains("removed an icon name: flySwatterLVL, current level = 5", log);
+        Assert.Equal(["removed an icon name: flySwatterLVL, current level = 5"], errors);
         Assert.Contains("Bug Box has nothing to pull, MAXED OUT", log);
         Assert.Empty(DamageNpointer.instance.pointList);
     }

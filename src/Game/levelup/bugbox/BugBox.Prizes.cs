@@ -18,12 +18,15 @@ public sealed partial class BugBox
     /// <summary>What is owned and can still rise.</summary>
     static List<string> ownedLVLNames => upgradeAccess.iconsActiveNames;
 
-    /// <summary>Strikes out what can rise no further. The list is the HUD's, so it stays struck out for the run.</summary>
+    /// <summary>
+    /// Strikes out what can rise no further. The list is the HUD's, so it stays struck out for the run. A player's log
+    /// marks each as an error, to be seen at a glance, but it is part of play and no fault.
+    /// </summary>
     static void IconSelect()
     {
         foreach (var name in ownedLVLNames.Where(name => upgradeAccess[name]!.LVL >= HighestLevel).ToList())
         {
-            Log.Warning($"removed an icon name: {name}, current level = {upgradeAccess[name]!.LVL}");
+            Log.Write(LogLevel.Error, $"removed an icon name: {name}, current level = {upgradeAccess[name]!.LVL}");
             ownedLVLNames.Remove(name);
         }
     }
