@@ -14,5 +14,5 @@ public sealed class LevelUpBackdrop(UiGroup shade, Entity augmentPrompt, Entity 
     }
 
     static bool SomeCardHasDetails() => Upgrade.instance.selectedCards.Exists(
-        static card => card.Get<CardGrant>()?.Template.Description is { } text && text.normal != text.expanded);
+        static card => card.Get<Achievements>()?.Template.Description is { } text && text.normal != text.expanded);
 }

@@ -48,7 +48,7 @@ public sealed partial class Upgrade
 
     static void Discard(CardHover card)
     {
-        card.Need<CardGrant>().Retire();
+        card.Need<Achievements>().Retire();
         card.Entity.Destroy();
     }
 

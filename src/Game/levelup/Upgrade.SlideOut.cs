@@ -29,7 +29,7 @@ public sealed partial class Upgrade
         {
             if (card.Entity.Tag != Tags.Upgrade) continue;
 
-            card.Need<CardGrant>().Retire();
+            card.Need<Achievements>().Retire();
             card.Dim(UnpickedGrey);
             nonSelectedSlideOut.Add(card.Entity);
         }

@@ -17,7 +17,8 @@ public sealed partial class Upgrade : Component
 
     readonly Holding[] weapons = [.. Enum.GetNames<WeaponKey>().Select(key => new Holding(key))];
     readonly Holding[] buffs = [.. Enum.GetNames<BuffKey>().Select(key => new Holding(key))];
-    bool startingWeaponGiven;
+    /// <summary>The starting weapon has been granted.</summary>
+    bool checkPlayer;
 
     public static Upgrade instance => World.Need<Upgrade>();
 
@@ -79,7 +80,7 @@ public sealed partial class Upgrade : Component
     {
         Weapons();
         RunScreen(Clock.RealFrameTime);
-        if (!startingWeaponGiven) GrantStartingWeapon();
+        if (!checkPlayer) GrantStartingWeapon();
     }
 
     void IconsNObjects()
@@ -101,7 +102,7 @@ public sealed partial class Upgrade : Component
 
     void GrantStartingWeapon()
     {
-        startingWeaponGiven = true;
+        checkPlayer = true;
         if (StartingWeapons.TryGetValue(World.Tagged(Tags.Player)?.Name ?? "", out var key)) this[key].owned = true;
     }
 }

@@ -28,7 +28,7 @@ public static class CardArt
         description.Entity.LocalScale = new Vector2(TextScale);
         description.Layout.LineSpacing = 1.05f;
 
-        var behaviour = new CardGrant(template, description);
+        var behaviour = new Achievements(template, description);
         image.AsButton(behaviour.Pick).With(behaviour).With(new CardHover(face.Entity, template.noAnim)).Looks = Looks.None;
     }
 

@@ -150,7 +150,7 @@ public sealed class CardScreenTests : GameTest
         Assert.False(Physics.SteppedByHand);
     }
 
-    static CardTemplate TemplateOf(CardHover card) => card.Need<CardGrant>().Template;
+    static CardTemplate TemplateOf(CardHover card) => card.Need<Achievements>().Template;
 
     static void OpenScreen()
     {

@@ -57,7 +57,7 @@ public sealed class ExtraCardTests : GaugeTest
     static CardTemplate TakeCard(string key)
     {
         var card = Cards.Extras(Upgrade.instance).Single(it => it.weaponType == key);
-        card.Spawn(Vector2.Zero, TheMenu.canvas!).Need<CardGrant>().AddDirectly();
+        card.Spawn(Vector2.Zero, TheMenu.canvas!).Need<Achievements>().AddDirectly();
         Frames(4);
         return card;
     }

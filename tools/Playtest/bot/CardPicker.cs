@@ -12,7 +12,7 @@ sealed class CardPicker : IScreenHandler
         var cards = Upgrade.instance.selectedCards;
         if (!cards.TrueForAll(card => card.hoverable)) return;
 
-        Hands.Click(cards.MaxBy(card => Worth(card.Need<CardGrant>().Template))!.Entity);
+        Hands.Click(cards.MaxBy(card => Worth(card.Need<Achievements>().Template))!.Entity);
     }
 
     static int Worth(CardTemplate card) => card.Kind switch

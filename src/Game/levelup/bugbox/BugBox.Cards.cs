@@ -25,11 +25,11 @@ public sealed partial class BugBox
     /// <summary>A plain board behind the cards, which would be lost against the reels and bulbs.</summary>
     public required Entity prizeTray { get; init; }
 
-    CardGrant SpawnCard(CardTemplate prize)
+    Achievements SpawnCard(CardTemplate prize)
     {
         var card = prize.Spawn(new Vector2(PeekPlaces[0].X, CardStartY), cardHolder);
         card.Need<Button>().Enabled = card.Need<Image>().CatchesPointer = false;
-        return card.Need<CardGrant>();
+        return card.Need<Achievements>();
     }
 
     void MoveCards(float dt)

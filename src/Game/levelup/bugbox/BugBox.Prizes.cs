@@ -11,7 +11,7 @@ public sealed partial class BugBox
     const int IconBand = 5;
 
     /// <summary>In the order of the reels.</summary>
-    public readonly List<CardGrant> spawnedCards = [];
+    public readonly List<Achievements> spawnedCards = [];
 
     static Upgrade upgradeAccess => Upgrade.instance;
 

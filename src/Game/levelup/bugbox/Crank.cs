@@ -1,7 +1,7 @@
 namespace Marrowclatch.Game;
 
 /// <summary>The bug box's crank: grabbed, dragged down by pointer, stick or keys, and then left to spring back.</summary>
-public sealed class Crank(Button knob, Image handle)
+public sealed class Crank(Button crankBall, Image crankHandleOb)
 {
     public const float KnobTop = 275;
 
@@ -25,7 +25,7 @@ public sealed class Crank(Button knob, Image handle)
 
     public bool IsBeingDragged => IsGrabbed && !IsPulled;
 
-    public Entity Knob => knob.Entity;
+    public Entity Knob => crankBall.Entity;
 
     static Menu menuAccess => Menu.sharedMenuAccess;
 
@@ -46,7 +46,7 @@ public sealed class Crank(Button knob, Image handle)
     }
 
     bool IsBeingGrabbed() => (menuAccess.InNavigationMode && Tilt < 0)
-        || (UiEvents.IsPointerOverUi && knob.IsSelected && Input.WentDown(MouseButton.Left));
+        || (UiEvents.IsPointerOverUi && crankBall.IsSelected && Input.WentDown(MouseButton.Left));
 
     void Drag()
     {
@@ -54,12 +54,12 @@ public sealed class Crank(Button knob, Image handle)
         var delta = DragGain * (menuAccess.InNavigationMode ? Tilt * StickStride : Input.Pointer.Y - previousPointerY);
         Log.Info($"delta: {delta} ___Difference: {KnobBottom - Knob.LocalPosition.Y}");
 
-        var previousFrame = handle.Sprite;
+        var previousFrame = crankHandleOb.Sprite;
         Place(Knob.LocalPosition.Y + delta);
-        if (handle.Sprite != previousFrame) menuAccess.soundEffects.PlayOnce(Sounds.Get("bugbox_crank"));
+        if (crankHandleOb.Sprite != previousFrame) menuAccess.soundEffects.PlayOnce(Sounds.Get("bugbox_crank"));
 
         IsPulled = Knob.LocalPosition.Y <= KnobBottom;
-        knob.Enabled = !IsPulled;
+        crankBall.Enabled = !IsPulled;
     }
 
     void Place(float height)
@@ -68,6 +68,6 @@ public sealed class Crank(Button knob, Image handle)
         Knob.LocalPosition = Knob.LocalPosition with { Y = Maths.Lerp(KnobTop, KnobBottom, share) };
         Knob.LocalScale = new Vector2(1 + Swell * MathF.Sin(share * MathF.PI));
         var notch = (int)(share * handleFrames.Length);
-        handle.Sprite = handleFrames[Math.Min(notch, handleFrames.Length - 1)];
+        crankHandleOb.Sprite = handleFrames[Math.Min(notch, handleFrames.Length - 1)];
     }
 }

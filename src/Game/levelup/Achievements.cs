@@ -1,7 +1,10 @@
 namespace Marrowclatch.Game;
 
-/// <summary>A card's behaviour: what it grants when it is picked, and which of its two descriptions it shows.</summary>
-public sealed class CardGrant(CardTemplate template, Label textRef) : Component
+/// <summary>
+/// A card's behaviour: what it grants when it is picked, and which of its two descriptions it shows. It has nothing to do
+/// with the medals, which are <see cref="Acomplishments"/>.
+/// </summary>
+public sealed class Achievements(CardTemplate template, Label textRef) : Component
 {
     const float ShortestReload = 0.1f;
 
