@@ -50,7 +50,6 @@ public sealed partial class Upgrade
 
     void RunScreen(float dt)
     {
-        SlideCardsOut(dt);
         if (CardsAreShowing && !ShowCards(dt)) return;
 
         EndPushBack();
@@ -58,6 +57,7 @@ public sealed partial class Upgrade
         if (!callUpgrades && upgradesActive != 0) Recount();
         SlideButtons(dt);
         if (!CardsAreShowing && selectedCards.Count > 0) CloseScreen();
+        SlideCardsOut(dt);
     }
 
     /// <returns>False while the augment is still to be chosen.</returns>
