@@ -31,9 +31,13 @@ public sealed partial class BugBox
         }
     }
 
-    static CardTemplate DrawPrize(List<CardTemplate> candidates)
+    static CardTemplate DrawPrize(List<CardTemplate> candidates, int reel)
     {
-        if (candidates.Count == 0) return Dice.Rules.Pick([Cards.Goop(FillerGoop), Cards.Shells(FillerShells)]);
+        if (candidates.Count == 0)
+        {
+            Log.Info($"randomFillIcon[{reel}] has been selected");
+            return Dice.Rules.Pick([Cards.Goop(FillerGoop), Cards.Shells(FillerShells)]);
+        }
 
         foreach (var (index, card) in candidates.Index()) Log.Info($"card[{index}] = {card.weaponType} Card");
         return Upgrade.TakeAny(candidates);
@@ -55,7 +59,7 @@ public sealed partial class BugBox
         var icons = upgradeAccess.unactiveIcons.Select(icon => icon.Need<Image>().Sprite).Chunk(IconBand).ToList();
         foreach (var (index, reel) in slots.Index())
         {
-            var prize = DrawPrize(candidates);
+            var prize = DrawPrize(candidates, index);
             reel.Dress(icons[index], Sprites.Get(prize.Icon));
             spawnedCards.Add(SpawnCard(prize));
         }
