@@ -21,6 +21,9 @@ public sealed partial class Menu : Component
     /// <summary>The entity of the live menu object, if the game has started.</summary>
     public static Entity? instance => sharedMenuAccess.OrNull()?.Entity;
 
+    /// <summary>The spawner and the swarms take their bugs from pools. It is never switched off.</summary>
+    public static readonly bool NewEnemySpawning = true;
+
     /// <summary>The loaded scene: 0 for the menu, 1 to 3 for a map.</summary>
     public int sceneNumber => Scenes.Current;
 

@@ -15,7 +15,7 @@ public static partial class RunScene
             goldTracker = AddCounter(hud, "Shells", 1, Palette.Of('Y')),
             report = AddReport(canvas),
         });
-        new Entity("Spawner").Add(new Spawner(EnemyDecider.Of(map)) { finishedRunText = AddSurvivalBanner(hud) });
+        EnemyDecider.Of(map).SetArrays(new Entity("Spawner").Add(new Spawner { finishedRunText = AddSurvivalBanner(hud) }));
         Nests.AddTo(hud);
         new Entity("HitCheck").Add(new HitCheck { Pops = new Entity("Bug Pops").Add<BugPops>() });
         new Entity("BloodHandler").Add<BloodHandler>();

@@ -39,6 +39,13 @@ public sealed class EnemyDecider
         if (waves.Count != RunMinutes) throw row.Line.Error($"expected {RunMinutes} minutes of waves, found {waves.Count}");
     }
 
+    /// <summary>Hands the tables to the map's spawner, before it first runs. They are shared, not copied.</summary>
+    public void SetArrays(Spawner spawn)
+    {
+        (spawn.enemDec, spawn.monsterLVL1, spawn.minibosses) = (this, monsterLVL1, minibosses);
+        (spawn.specialEnemies, spawn.waves) = (specialEnemies, waves);
+    }
+
     static List<EnemyDecider> All => field ??= Table.Read("rosters", row => new EnemyDecider(row));
 
     public static EnemyDecider Of(int map) => All[map - 1];

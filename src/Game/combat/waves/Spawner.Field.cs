@@ -45,14 +45,11 @@ public sealed partial class Spawner
     /// <summary>Brings one bug of a nest's kinds, as neither an elite, a drifter nor a charger.</summary>
     public void ForceSpawnEnemyAtPos(Vector2 spawnPos)
     {
-        var index = Array.IndexOf(enemDec.monsterLVL1, Dice.Rules.Pick(enemDec.ruptureMonsters));
+        var index = Array.IndexOf(monsterLVL1, Dice.Rules.Pick(enemDec.ruptureMonsters));
         var enemy = GrabUsableEnemy(index);
         enemy.RestartEnemy(spawnPos);
         enemy.Entity.On = true;
     }
-
-    /// <summary>A free bug of one of the map's kinds, with nothing left of the rolls of its last life.</summary>
-    public Enemy GrabUsableEnemy(int index) => Plain(enemyKeepers[index].Take());
 
     static IEnumerable<Vector2> Side(int count, Func<float, Vector2> place) =>
         Enumerable.Range(0, count).Select(i => SpawnReach * place((2 * i + 1f) / count - 1));
@@ -99,8 +96,8 @@ public sealed partial class Spawner
     {
         for (var i = 0; i < countNeeded; i++)
         {
-            var free = enemyKeepers[index].TryTake();
-            SetupEnemy(Plain(free ?? enemyKeepers[index].Take()));
+            var free = FreeMember(index);
+            SetupEnemy(Plain(free ?? SpawnPooledEnemy(index)));
             if (free is null) return;
         }
     }

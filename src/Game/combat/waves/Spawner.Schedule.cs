@@ -10,7 +10,7 @@ public sealed partial class Spawner
     const int LeastBudget = 2;
     const float RandomPurchaseChance = 0.65f;
 
-    EnemyDecider.Wave wave = enemDec.waves[0];
+    EnemyDecider.Wave wave = null!;
     int value;
     float valueAddTimer, swarmTimer;
 
@@ -34,7 +34,7 @@ public sealed partial class Spawner
         if (minute == EnemyDecider.RunMinutes) EndRun();
         if (minute >= EnemyDecider.RunMinutes) return;
 
-        wave = enemDec.waves[minute];
+        wave = waves[minute];
         menuAccess.unlockedRiver |= minute == RiverUnlockMinute && Scenes.CurrentName == RiverUnlockMap;
 
         spawned |= EnemyDecider.BossMinutes.Contains(minute + 1);
@@ -42,7 +42,7 @@ public sealed partial class Spawner
         if (boss < 0 || !spawned) return;
 
         spawned = false;
-        SpawnSingle(enemDec.minibosses[boss]);
+        SpawnSingle(minibosses[boss]);
         menuAccess.AnnounceBoss();
     }
 
@@ -76,7 +76,7 @@ public sealed partial class Spawner
 
     EnemyDecider.EnemVal? ChooseSpecial()
     {
-        var specials = enemDec.specialEnemies;
+        var specials = specialEnemies;
         if (Dice.Rules.Chance(RandomPurchaseChance)) return Dice.Rules.Pick(specials);
 
         for (var i = specials.Length - 1; i >= 0; i--)
@@ -88,7 +88,7 @@ public sealed partial class Spawner
 
     void LaunchSwarm(EnemyDecider.SwarmValues values)
     {
-        var swarm = spawnedSwarmBases.Take();
+        var swarm = GrabUsableSwarm();
         (swarm.rows, swarm.spacing) = (enemDec.rows, enemDec.spacing);
         swarm.SetUpSwarm(values.min, values.max, currentPoint);
         swarm.mainDirection = (player.Position - currentPoint).Unit();

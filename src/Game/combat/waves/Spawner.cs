@@ -1,13 +1,21 @@
 namespace Marrowclatch.Game;
 
 /// <summary>Brings the waves, and owns the pools of bugs and pickups. It and its spawn points ride with the player.</summary>
-public sealed partial class Spawner(EnemyDecider enemDec) : Component
+public sealed partial class Spawner : Component
 {
-    const int PreCreateAmount = 100, PreSwarm = 8;
-    const int PrePickups = 100, PickupsPerRefill = 10;
-
     /// <summary>The bugs on the field as of the end of the last frame. Some may have been switched off since.</summary>
     public readonly List<Enemy> currentenemies = [];
+
+    /// <summary>The map's tables, shared with it and handed over before the spawner first runs.</summary>
+    public EnemyDecider enemDec { get; internal set; } = null!;
+
+    public BugKind[] monsterLVL1 { get; internal set; } = [];
+
+    public Template[] minibosses { get; internal set; } = [];
+
+    public EnemyDecider.EnemVal[] specialEnemies { get; internal set; } = [];
+
+    public IReadOnlyList<EnemyDecider.Wave> waves { get; internal set; } = [];
 
     Enemy? closestEnemy;
     bool prevOutlines;
@@ -19,19 +27,6 @@ public sealed partial class Spawner(EnemyDecider enemDec) : Component
     Character player => field ??= Character.instance;
 
     UITimer gameplayTimer => field ??= UITimer.instance;
-
-    Pool<Enemy>[] enemyKeepers { get; } =
-        [.. enemDec.monsterLVL1.Select(kind => new Pool<Enemy>(kind.Template, PreCreateAmount, growBy: 1))];
-
-    Pool<SwarmController> spawnedSwarmBases { get; } = new(Bestiary.Swarm, PreSwarm, growBy: 1);
-
-    Pool<FloorCollectibles> spawnedGoops { get; } = new(Pickups.Goop, PrePickups, PickupsPerRefill);
-
-    Pool<FloorCollectibles> spawnedShells { get; } = new(Pickups.Shell, PrePickups, PickupsPerRefill);
-
-    public FloorCollectibles GrabGoop() => spawnedGoops.Take();
-
-    public FloorCollectibles GrabShell() => spawnedShells.Take();
 
     public Enemy? GetRandomEnemy()
     {
@@ -60,11 +55,14 @@ public sealed partial class Spawner(EnemyDecider enemDec) : Component
 
     protected override void OnStart()
     {
-        foreach (var (minute, plan) in enemDec.waves.Index())
+        SpawnPickups();
+        wave = waves[0];
+        foreach (var (minute, plan) in waves.Index())
         {
             if (plan.swarm is null) Log.Info($"Setting up Swarms, index: {minute} is empty or not used");
             else Log.Info("Swarms been setup");
         }
+        GrabInfoForPreSpawnedFellas();
         ListEnemies();
     }
 

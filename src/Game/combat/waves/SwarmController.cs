@@ -24,12 +24,11 @@ public sealed class SwarmController(float speed) : Component
 
     public void GrabEnemiesNeeded(Spawner spawn, int index)
     {
-        foreach (var slot in newSpawnPoints)
+        newEnemies.AddRange(spawn.GrabMultiEnemy(index, newSpawnPoints.Count));
+        for (var i = 0; i < newEnemies.Count; i++)
         {
-            var member = spawn.GrabUsableEnemy(index);
-            member.RestartEnemy(Entity.ToWorld(slot), Entity);
-            member.swarm = member.Entity.On = true;
-            newEnemies.Add(member);
+            newEnemies[i].RestartEnemy(Entity.ToWorld(newSpawnPoints[i]), Entity);
+            newEnemies[i].swarm = newEnemies[i].Entity.On = true;
         }
     }
 

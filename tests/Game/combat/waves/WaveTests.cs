@@ -57,6 +57,18 @@ public sealed class WaveTests : GameTest
         }
     }
 
+    [Fact]
+    public void A_swarm_larger_than_what_is_left_in_its_pool_gets_as_many_different_bugs_still_switched_off()
+    {
+        StartRun();
+        Spawner.instance.FixedAmount = 0;
+        foreach (var bug in Spawner.instance.GrabMultiEnemy(index: 0, length: 97)) bug.Entity.On = true;
+
+        var swarm = Spawner.instance.GrabMultiEnemy(index: 0, length: 10);
+        Assert.Equal(10, swarm.Distinct().Count());
+        Assert.DoesNotContain(swarm, bug => bug.Entity.On);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
