@@ -5,15 +5,19 @@ public abstract class AimedVolleyWeapon(bool strictly = false) : EagerWeapon
 {
     const float ShotInterval = 0.2f;
 
+    /// <summary>The weapon's own volley step, which passes itself to <see cref="Shoot"/>.</summary>
+    protected abstract Action Volley { get; }
+
     protected sealed override void Act()
     {
-        if (IsDue(period, strictly) && spawned == 0) Repeat(Shoot, every: ShotInterval);
+        if (IsDue(period, strictly) && spawned == 0) Repeat(Volley, every: ShotInterval);
     }
 
     protected abstract void ShootAt(Vector2 target);
 
-    void Shoot()
+    /// <summary>One call of a volley: a shot at a random bug, if one is alive, until the volley is spent.</summary>
+    protected void Shoot(Action volley)
     {
-        if (MayShoot(Shoot, count) && Spawner.instance.GetRandomEnemy() is { } enemy) ShootAt(enemy.Position);
+        if (MayShoot(volley, count) && Spawner.instance.GetRandomEnemy() is { } enemy) ShootAt(enemy.Position);
     }
 }

@@ -3,6 +3,8 @@ namespace Marrowclatch.Game;
 /// <summary>Throws corn flakes like boomerangs.</summary>
 public sealed class CornFlakeLauncher(Template rangOb) : AimedVolleyWeapon(strictly: true)
 {
+    protected override Action Volley => ShootRang;
+
     protected override void ShootAt(Vector2 target)
     {
         Menu.sharedMenuAccess.soundEffects.PlayOnce(Menu.sharedMenuAccess.cornflakeSound);
@@ -10,4 +12,6 @@ public sealed class CornFlakeLauncher(Template rangOb) : AimedVolleyWeapon(stric
         flake.LocalScale *= SizeBuff;
         flake.Need<CornFlake>().ThrowAt(target);
     }
+
+    void ShootRang() => Shoot(ShootRang);
 }

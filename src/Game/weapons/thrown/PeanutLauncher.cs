@@ -7,6 +7,8 @@ public sealed class PeanutLauncher(Template peanut) : AimedVolleyWeapon
 
     int lilNuts = LittleNutsPerProjectile;
 
+    protected override Action Volley => ShootNut;
+
     protected override void Levels()
     {
         base.Levels();
@@ -20,4 +22,6 @@ public sealed class PeanutLauncher(Template peanut) : AimedVolleyWeapon
         nut.Entity.LocalScale *= SizeBuff;
         (nut.target, nut.littleNutAmount) = (target, lilNuts);
     }
+
+    void ShootNut() => Shoot(ShootNut);
 }

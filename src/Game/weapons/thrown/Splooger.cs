@@ -3,6 +3,8 @@ namespace Marrowclatch.Game;
 /// <summary>Lobs blobs of glue to where random bugs stand.</summary>
 public sealed class Splooger(Template sploogBlob) : AimedVolleyWeapon
 {
+    protected override Action Volley => ShootSploog;
+
     protected override void ShootAt(Vector2 target)
     {
         Menu.sharedMenuAccess.PlayEffect(Sounds.Get("weapon_splooger"));
@@ -10,4 +12,6 @@ public sealed class Splooger(Template sploogBlob) : AimedVolleyWeapon
         blob.LocalScale = new Vector2(LevelSize);
         blob.Need<SploogBlob>().Throw(Entity, target);
     }
+
+    void ShootSploog() => Shoot(ShootSploog);
 }
