@@ -14,18 +14,20 @@ public sealed class CorruptingWandController(Template zoneOb) : WeaponController
     public float conversionPercent = 0.12f, hitConversionPercent = 0.05f;
 
     readonly List<Vector2> enemList = [];
+    int zoneNum, damage;
+    float zoneSize;
 
-    public void ConvertEnemy(Enemy? enemy)
-    {
-        if (enemy.Exists()) enemy.TurnCoat(this);
-        else Log.Error("Enemy is somehow null: in Corrupt.ConvertEnemy() function");
-    }
+    /// <summary>Only a live bug that is being hit or touched is ever handed over, so there is always one to convert.</summary>
+    public void ConvertEnemy(Enemy enemy) => enemy.TurnCoat(this);
 
     protected override void OnCreate() => timer = FirstCooldown;
 
     protected override void OnStep()
     {
-        if (!HolderIsReady() || !CountsDown()) return;
+        if (!HolderIsReady()) return;
+
+        Levels();
+        if (!CountsDown()) return;
 
         foreach (var enemy in Spawner.instance.currentenemies) enemList.Add(enemy.Position);
         if (enemList.Count == 0) return;
@@ -34,14 +36,17 @@ public sealed class CorruptingWandController(Template zoneOb) : WeaponController
         Repeat(SpawnZone, every: ZoneInterval);
     }
 
+    /// <summary>Takes what the zones need from the level; the count-down reads the period itself.</summary>
+    void Levels() => (zoneNum, damage, zoneSize) = (holder.GetProjectile(), holder.GetDamage(), LevelSize);
+
     void SpawnZone()
     {
         var zone = zoneOb.Spawn(Dice.Rules.Pick(enemList));
-        zone.LocalScale = new Vector2(LevelSize);
-        zone.GetBelow<ParticleEmitter>()!.Radius = LevelSize * SparkRadiusPerSize;
-        zone.Add(new CorruptingWandZone(this, holder.GetDamage()));
+        zone.LocalScale = new Vector2(zoneSize);
+        zone.GetBelow<ParticleEmitter>()!.Radius = zoneSize * SparkRadiusPerSize;
+        zone.Add(new CorruptingWandZone(this, damage));
 
-        CountShot(SpawnZone, holder.GetProjectile());
+        CountShot(SpawnZone, zoneNum);
         if (spawned == 0) enemList.Clear();
     }
 }
