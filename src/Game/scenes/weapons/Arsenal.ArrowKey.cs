@@ -2,8 +2,6 @@ namespace Marrowclatch.Game;
 
 public static partial class Arsenal
 {
-    const float ArrowSpeed = 10, ArrowLife = 3;
-
     static void BuildArrowKey(Entity weapon) => weapon.Add(new ArrowKeyWeapon(
         Arrow("Left Arrow", "weapon_arrowKey_left", -Vector2.UnitX),
         Arrow("Right Arrow", "weapon_arrowKey_right", Vector2.UnitX),
@@ -15,7 +13,6 @@ public static partial class Arsenal
         root.Animate(sprite, DrawLayer.Effects, fps: 8).Order = 1;
         root.Add(new TrailRenderer { StartWidth = 0.8f, Life = 0.14f, Color = Palette.Of('c').WithAlpha(0.5f) });
         root.Hurts(WeaponName.Arrows, new CircleCollider { Radius = 0.6f });
-        root.Add(new StraightMover { velocity = direction * ArrowSpeed });
-        root.Add(new ProjectileKillTimer { killTime = ArrowLife });
+        root.Add(new ArrowMover(direction));
     });
 }

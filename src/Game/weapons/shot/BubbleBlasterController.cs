@@ -6,9 +6,22 @@ public sealed class BubbleBlasterController(Template bubbleOb) : WeaponControlle
     const float BubbleInterval = 0.2f;
     const float Volume = 0.7f;
 
+    int damage, poisonTickDamage, bubbles;
+    float poisonTickRate, poisonDuration, cooldown;
+
     protected override void OnFrame()
     {
-        if (HolderIsReady() && IsDue(Period, strictly: true) && spawned == 0) Repeat(Bubble, every: BubbleInterval);
+        if (!HolderIsReady()) return;
+
+        Levels();
+        if (IsDue(cooldown, strictly: true) && spawned == 0) Repeat(Bubble, every: BubbleInterval);
+    }
+
+    void Levels()
+    {
+        (damage, poisonTickDamage) = (holder.GetDamage(), holder.GetTickDamage());
+        (poisonTickRate, poisonDuration) = (holder.GetTickRate(), holder.GetTickDuration());
+        (cooldown, bubbles) = (Period, Count);
     }
 
     void Bubble()
@@ -18,7 +31,10 @@ public sealed class BubbleBlasterController(Template bubbleOb) : WeaponControlle
         if (spawned == 0) Menu.sharedMenuAccess.soundEffects.PlayOnce(Menu.sharedMenuAccess.bubbleBlast, Volume);
         var bubble = bubbleOb.Spawn(Position);
         bubble.LocalScale *= SizeBuff;
-        bubble.Need<BubbleProj>().Launch((closestEnemy.Position - Position).Unit(), holder);
-        CountShot(Bubble, Count);
+        var proj = bubble.Need<BubbleProj>();
+        (proj.damage, proj.poisonTickDamage, proj.poisonDuration, proj.poisonTickRate) =
+            (damage, poisonTickDamage, poisonDuration, poisonTickRate);
+        proj.Launch((closestEnemy.Position - Position).Unit());
+        CountShot(Bubble, bubbles);
     }
 }

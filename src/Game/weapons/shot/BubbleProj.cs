@@ -12,12 +12,7 @@ public sealed class BubbleProj(Body rb2D, Template pop) : Component
 
     float rampingSpeed, timer;
 
-    public void Launch(Vector2 direction, WeaponsVariableHolder holder)
-    {
-        (damage, poisonTickDamage) = (holder.GetDamage(), holder.GetTickDamage());
-        (poisonDuration, poisonTickRate) = (holder.GetTickDuration(), holder.GetTickRate());
-        rb2D.AddImpulse(direction * BubbleSpeed);
-    }
+    public void Launch(Vector2 direction) => rb2D.AddImpulse(direction * BubbleSpeed);
 
     protected override void OnStep()
     {

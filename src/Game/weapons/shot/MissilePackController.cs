@@ -8,7 +8,10 @@ public sealed class MissilePackController(Template missile) : WeaponController
     const float AngleRange = 60;
     const int BarrageSpread = 120;
 
-    int barrageAmount, barrageCount;
+    int damage, missileAmount, barrageAmount, barrageCount;
+
+    /// <summary>A random bug for a missile that has lost its own.</summary>
+    public static Enemy? RequestNewTarget() => Spawner.instance.GetRandomEnemy();
 
     protected override void OnCreate() => timer = FirstCooldown;
 
@@ -16,17 +19,23 @@ public sealed class MissilePackController(Template missile) : WeaponController
     {
         if (!HolderIsReady()) return;
 
-        if (CountsDown()) Repeat(Instantiator, every: LaunchInterval);
+        Levels();
+        if (CountsDown()) SpawnMissiles();
         if (Character.instance.p_missileBarrage) SpawnBarrage();
     }
+
+    /// <summary>Takes what the missiles need from the level; the count-down reads the period itself.</summary>
+    void Levels() => (damage, missileAmount) = (holder.GetDamage(), Count);
+
+    void SpawnMissiles() => Repeat(Instantiator, every: LaunchInterval);
 
     static void PlayLaunch() => Menu.sharedMenuAccess.soundEffects.PlayOnce(Sounds.Get("weapon_missilePack"));
 
     void Instantiator()
     {
         PlayLaunch();
-        Launch(AngleRange / Math.Max(1, Count) * spawned);
-        CountShot(Instantiator, Count);
+        Launch(AngleRange / Math.Max(1, missileAmount) * spawned);
+        CountShot(Instantiator, missileAmount);
     }
 
     void SpawnBarrage()
@@ -49,7 +58,7 @@ public sealed class MissilePackController(Template missile) : WeaponController
     /// <summary>The angle counts from the right edge of the fan, which opens upwards.</summary>
     void Launch(float angle)
     {
-        missile.Spawn(Position, angle - AngleRange / 2).Need<MissileProjectile>().damage = holder.GetDamage();
+        missile.Spawn(Position, angle - AngleRange / 2).Need<MissileProjectile>().damage = damage;
         Menu.sharedMenuAccess.missilesFired++;
     }
 }

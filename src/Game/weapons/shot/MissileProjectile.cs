@@ -33,7 +33,7 @@ public sealed class MissileProjectile(Body body, Entity rocket, ParticleEmitter 
     {
         age += Clock.FrameTime;
         if (target is { IsLive: true }) Steer(target);
-        else target = Spawner.instance.GetRandomEnemy();
+        else target = MissilePackController.RequestNewTarget();
 
         body.Position += Entity.Up * ((IsWobbling ? Speed / WobbleSlowdown : Speed) * Clock.FrameTime);
         if (age >= Fuel) Explode();

@@ -23,9 +23,11 @@ public sealed class BugSprayLauncher(Template bugSpray) : WeaponController
     void GasThrower()
     {
         var bugAmount = Math.Max(1, Count);
-        var currentPoint = Position + RingRadius * Maths.Direction(360f / bugAmount * spawned);
-        bugSpray.Spawn(Position).Need<BugSpray>().StartStuff(currentPoint);
+        bugSpray.Spawn(Position).Need<BugSpray>().StartStuff(SpawnPointFinder(spawned, bugAmount));
         Menu.sharedMenuAccess.PlayEffect(Sounds.Get("weapon_bugSpray"), VolumeOffset);
         CountShot(GasThrower, bugAmount);
     }
+
+    /// <summary>Where a can's point on the ring stands now; the points are spread evenly round the player.</summary>
+    Vector2 SpawnPointFinder(int point, int points) => Position + RingRadius * Maths.Direction(360f / points * point);
 }

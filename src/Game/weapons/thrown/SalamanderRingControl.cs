@@ -11,14 +11,20 @@ public sealed class SalamanderRingControl(Template prefabRing) : WeaponControlle
 
     readonly List<SortEnem> enem = [];
 
-    static List<Enemy> Listed => Spawner.instance.currentenemies;
+    int rings, bounces;
+    float cooldown;
 
-    int bounces => BouncesPerProjectile * holder.GetProjectile() + BaseBounces;
+    static List<Enemy> Listed => Spawner.instance.currentenemies;
 
     protected override void OnStep()
     {
-        if (HolderIsReady() && IsDue(Period)) Repeat(ThrowDisk, every: DelayBetweenThrows);
+        if (!HolderIsReady()) return;
+
+        Levels();
+        if (IsDue(cooldown)) Repeat(ThrowDisk, every: DelayBetweenThrows);
     }
+
+    void Levels() => (rings, bounces, cooldown) = (Count, BouncesPerProjectile * holder.GetProjectile() + BaseBounces, Period);
 
     void ThrowDisk()
     {
@@ -30,7 +36,7 @@ public sealed class SalamanderRingControl(Template prefabRing) : WeaponControlle
         if (spawned % 2 == 0) Menu.sharedMenuAccess.soundEffects.PlayOnce(Menu.sharedMenuAccess.salamanderRingSound);
         var ring = prefabRing.Spawn(Position).Need<SalamanderRing>();
         foreach (var enemy in enemies) ring.enemies.Push(enemy);
-        CountShot(ThrowDisk, Count);
+        CountShot(ThrowDisk, rings);
     }
 
     void GetClosestEnemy()
