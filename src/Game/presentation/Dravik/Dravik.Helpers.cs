@@ -3,7 +3,7 @@ namespace Marrowclatch.Game;
 // Small answers that any screen may want.
 public sealed partial class Dravik
 {
-    /// <summary>A duration such as "1h 2m 5s". Parts that are zero are left out, and so are whole days.</summary>
+    /// <summary>A duration such as "1h 2m 5s". Amounts that are zero are left out, and so are whole days.</summary>
     public static string TimeFromSeconds(float current)
     {
         const long LongestMilliseconds = long.MaxValue / TimeSpan.TicksPerMillisecond;
@@ -11,9 +11,9 @@ public sealed partial class Dravik
 
         var milliseconds = Math.Min(Math.Round(current * 1000.0, MidpointRounding.AwayFromZero), LongestMilliseconds);
         var time = TimeSpan.FromMilliseconds((long)milliseconds);
-        return Part(time.Hours, "h ") + Part(time.Minutes, "m ") + Part(time.Seconds, "s");
+        return Amount(time.Hours, "h ") + Amount(time.Minutes, "m ") + Amount(time.Seconds, "s");
 
-        static string Part(int amount, string unit) => amount > 0 ? amount + unit : "";
+        static string Amount(int amount, string unit) => amount > 0 ? amount + unit : "";
     }
 
     /// <summary>The window's edges count as inside.</summary>
