@@ -33,9 +33,14 @@ sealed unsafe class QuadPainter
     }
 
     /// <summary>Draws the part <paramref name="view"/> of a batch so that it fills the viewport.</summary>
-    public void Draw(QuadBatch batch, Rect view, Viewport viewport, ShaderProgram program, bool smooth = false)
+    public void Draw(QuadBatch batch, Rect view, Viewport viewport, ShaderProgram program, bool smooth = false) =>
+        Draw(batch, .., view, viewport, program, smooth);
+
+    /// <summary>Draws some of a batch's quads, under the clip that the batch gives them.</summary>
+    public void Draw(QuadBatch batch, Range quads, Rect view, Viewport viewport, ShaderProgram program, bool smooth = false)
     {
-        if (batch.Count == 0) return;
+        var (first, count) = quads.GetOffsetAndLength(batch.Count);
+        if (count == 0) return;
 
         program.Use();
         program.Set("viewCentre", view.Centre);
@@ -44,19 +49,20 @@ sealed unsafe class QuadPainter
         atlas.Bind(smooth);
         gl.Viewport(viewport.X, viewport.Y, viewport.Width, viewport.Height);
         gl.BindVertexArray(vertexArray);
-        gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, batch.Vertices, BufferUsageARB.StreamDraw);
-        if (indexedQuads < batch.Count) Index((int)BitOperations.RoundUpToPowerOf2((uint)batch.Count));
+        gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, batch.Vertices.Slice(first * 4, count * 4), BufferUsageARB.StreamDraw);
+        if (indexedQuads < count) Index((int)BitOperations.RoundUpToPowerOf2((uint)count));
 
-        var first = 0;
-        for (var i = 0; i < batch.Clips.Count; i++)
+        var (from, clipped) = (first, false);
+        foreach (var (next, clip) in batch.Clips)
         {
-            var (next, clip) = batch.Clips[i];
-            DrawQuads(first, next);
+            if (next >= first + count) break;
+
+            DrawQuads(from - first, next - first);
             Clip(clip is { } area ? viewport.Showing(area, view) : null);
-            first = next;
+            (from, clipped) = (Math.Max(from, next), true);
         }
-        DrawQuads(first, batch.Count);
-        if (batch.Clips.Count > 0) Clip(null);
+        DrawQuads(from - first, count);
+        if (clipped) Clip(null);
     }
 
     void Index(int quads)

@@ -8,11 +8,18 @@ sealed class Renderer
     const int WorldWidth = 960;
     const int WorldHeight = 540;
 
+    /// <summary>
+    /// How much of a light's colour is laid over the ground as well, beyond brightening it, so that it also shows on
+    /// dark ground, which brightening alone would leave as dark.
+    /// </summary>
+    const float LightLaidOver = 0.35f;
+
     readonly GL gl;
     readonly RenderTarget world;
     readonly QuadPainter quads;
     readonly ShaderProgram worldProgram;
     readonly ShaderProgram interfaceProgram;
+    readonly ShaderProgram lightProgram;
     readonly BloomPass bloom;
     readonly ScreenPainter screen;
     readonly PassCommands passes;
@@ -25,6 +32,7 @@ sealed class Renderer
         quads = new QuadPainter(gl);
         worldProgram = new ShaderProgram(gl, "quad", "world");
         interfaceProgram = new ShaderProgram(gl, "quad", "interface");
+        lightProgram = new ShaderProgram(gl, "quad", "light");
         present = new ShaderProgram(gl, "screen", "present");
         screen = new ScreenPainter(gl);
         bloom = new BloomPass(gl, world, screen);
@@ -56,9 +64,22 @@ sealed class Renderer
         world.Bind();
         Clear(list.Background);
         Blending.Over(gl);
-        quads.Draw(list.World, list.View, world.Viewport, worldProgram);
+        quads.Draw(list.World, ..list.LitQuads, list.View, world.Viewport, worldProgram);
+        if (list.Lights.Count > 0) DrawLights(list);
+        Blending.Over(gl);
+        quads.Draw(list.World, list.LitQuads.., list.View, world.Viewport, worldProgram);
         passes.Run(list);
         if (!Display.FiltersInterface && Display.Bloom > 0) bloom.Draw(Display.Bloom, world.Framebuffer, world.Viewport);
+    }
+
+    void DrawLights(DrawList list)
+    {
+        Blending.Light(gl);
+        lightProgram.Use().Set("share", 1f);
+        quads.Draw(list.Lights, list.View, world.Viewport, lightProgram);
+        Blending.Screen(gl);
+        lightProgram.Use().Set("share", LightLaidOver);
+        quads.Draw(list.Lights, list.View, world.Viewport, lightProgram);
     }
 
     void PresentWorld(Viewport picture)

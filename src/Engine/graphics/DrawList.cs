@@ -9,6 +9,12 @@ public sealed partial class DrawList
     /// <summary>In world units, back to front.</summary>
     public QuadBatch World { get; } = new();
 
+    /// <summary>In world units: the light that falls on the first <see cref="LitQuads"/> quads of <see cref="World"/>.</summary>
+    public QuadBatch Lights { get; } = new();
+
+    /// <summary>How many of the world's quads, from the first, lie on the ground beneath the lights.</summary>
+    public int LitQuads { get; set; }
+
     /// <summary>In canvas units with the origin in the centre, back to front.</summary>
     public QuadBatch Interface { get; } = new();
 
@@ -20,6 +26,8 @@ public sealed partial class DrawList
     public void Clear()
     {
         World.Clear();
+        Lights.Clear();
+        LitQuads = 0;
         Interface.Clear();
         ClearPasses();
     }

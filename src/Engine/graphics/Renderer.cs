@@ -1,7 +1,10 @@
 namespace Marrowclatch.Engine;
 
-/// <summary>The layers of the world's picture, back to front.</summary>
-public enum DrawLayer { Ground, Decals, Shadows, Pickups, Actors, Effects, Overhead, Numbers, Foreground, EnemyShots, Overlay }
+/// <summary>
+/// The layers of the world's picture, back to front. What is on <see cref="Light"/> covers nothing: it brightens the ground
+/// and decals beneath by its colour, and what stands on the ground is drawn over it unlit.
+/// </summary>
+public enum DrawLayer { Ground, Decals, Light, Shadows, Pickups, Actors, Effects, Overhead, Numbers, Foreground, EnemyShots, Overlay }
 
 /// <summary>Something drawn in the world: by layer, then by order, and then what stands lower in front.</summary>
 public abstract class Renderer : Component, IColored

@@ -42,18 +42,23 @@ static class WorldPicture
         CollectionsMarshal.AsSpan(Keys).Sort(CollectionsMarshal.AsSpan(Sequence));
 
         var next = 0;
-        while (next < Keys.Count && (DrawLayer)(Keys[next] >> LayerShift) <= DrawLayer.Shadows) DrawSorted(next++, list);
+        while (next < Keys.Count && LayerAt(next) < DrawLayer.Light) DrawSorted(next++, list, list.World);
+        list.LitQuads = list.World.Count;
+        while (next < Keys.Count && LayerAt(next) == DrawLayer.Light) DrawSorted(next++, list, list.Lights);
+        while (next < Keys.Count && LayerAt(next) <= DrawLayer.Shadows) DrawSorted(next++, list, list.World);
         foreach (var (slot, placement) in Seen) Running[slot].DrawShadow(list.World, placement);
-        while (next < Keys.Count) DrawSorted(next++, list);
+        while (next < Keys.Count) DrawSorted(next++, list, list.World);
     }
 
-    static void DrawSorted(int rank, DrawList list)
+    static DrawLayer LayerAt(int rank) => (DrawLayer)(Keys[rank] >> LayerShift);
+
+    static void DrawSorted(int rank, DrawList list, QuadBatch batch)
     {
         var (slot, placement) = Seen[Sequence[rank]];
         try
         {
             var firstQuad = list.World.Count;
-            Running[slot].Draw(list.World, placement);
+            Running[slot].Draw(batch, placement);
             list.AssignLayer(Running[slot].Entity.Layer, firstQuad);
         }
         catch (Exception exception)

@@ -3,7 +3,12 @@ namespace Marrowclatch.Game;
 /// <summary>The chosen gun in the player's hand, its bullets, and the clip display.</summary>
 public static class Armoury
 {
+    const string FlashSprite = "fx_muzzle_flash";
     const float FlashFps = 36;
+
+    /// <summary>The share of its strength that the muzzle's light keeps in the flash's last moment.</summary>
+    const float LastGlimmer = 0.25f;
+
     const float FlickLength = 0.35f;
 
     static readonly Vector2 Hip = new(0, -0.3f);
@@ -51,10 +56,30 @@ public static class Armoury
         var look = gun.AddChild("Look");
         var held = look.Show(kind.HeldSprite, DrawLayer.Actors);
         held.SortsWithParent = true;
+        return look.Add(new GunLook(kind, held, look.Add(new Echo(held)), look.Add(ReloadFlipbook()), AddMuzzleFlash(look, kind)));
+    }
 
-        var flash = kind.muzzle is { } muzzle ? look.AddChild("Muzzle Flash", muzzle, on: false) : null;
-        flash?.Animate("fx_muzzle_flash", DrawLayer.Effects, FlashFps, FlipbookEnd.SwitchOff);
-        return look.Add(new GunLook(kind, held, look.Add(new Echo(held)), look.Add(ReloadFlipbook()), flash));
+    static Entity? AddMuzzleFlash(Entity look, GunKind kind)
+    {
+        if (kind.muzzle is not { } muzzle) return null;
+
+        var flash = look.AddChild("Muzzle Flash", muzzle, on: false);
+        flash.Animate(FlashSprite, DrawLayer.Effects, FlashFps, FlipbookEnd.SwitchOff);
+        if (kind.light.A > 0) AddBackLight(flash, kind);
+        return flash;
+    }
+
+    /// <summary>
+    /// Switched off with the flash, so it lights the ground exactly as long. It dims as the flash breaks up into sparks, but
+    /// never out, or it would end a frame early.
+    /// </summary>
+    static void AddBackLight(Entity flash, GunKind kind)
+    {
+        var (length, strength) = (Sprites.Frames(FlashSprite).Length / FlashFps, kind.light.A);
+        var light = flash.AddChild("back light");
+        light.Add(new Light { Radius = kind.glow, Color = kind.light });
+        light.Add(new Animator(new Animation("Flash", length)
+            .Fade((0, strength), (length / 3, strength), (length, strength * LastGlimmer))));
     }
 
     static Template BulletOf(GunKind kind) => new("Bullet", root =>

@@ -66,6 +66,22 @@ public sealed class WorldPictureTests : PictureTest
     }
 
     [Fact]
+    public void A_light_lies_flat_on_the_ground_beneath_what_stands_there()
+    {
+        Place(0, 0).Layer = DrawLayer.Ground;
+        Place(0, 0);
+        Place(1, 0).Layer = DrawLayer.Decals;
+        var gun = new Entity("Gun") { Position = new(2, 1), LocalRotation = 30, LocalScale = new(2, -1) };
+        new Entity("Light", gun).Add(new Light { Radius = 2, Color = Color.Red });
+
+        Assert.Equal([0, 1, 0], Quads().Select(quad => quad.Area.Centre.X));
+        Assert.Equal(2, Picture.LitQuads);
+        var pool = Picture.Lights.Vertices;
+        Assert.Equal((1, Rect.Around(new(2, 1), new(4, 3))), (Picture.Lights.Count, new Rect(pool[0].Position, pool[2].Position)));
+        Assert.Equal(Color.Red.Packed, pool[0].Color);
+    }
+
+    [Fact]
     public void A_tile_map_draws_only_the_cells_in_view()
     {
         var map = new Entity("Ground").Add<TileMap>();

@@ -15,7 +15,7 @@ sealed class PictureChecks(Photographer photographer)
     [
         The_picture_is_letterboxed_and_upright, Inks_and_clips_apply, Pixels_are_equally_wide_at_any_scale,
         Only_the_brightest_pixels_glow, The_filter_grades_the_world_and_the_interface_only_on_request,
-        Outlines_have_their_colour_and_width,
+        Outlines_have_their_colour_and_width, Light_brightens_the_ground_by_its_colour_and_not_what_stands_on_it,
     ];
 
     void The_picture_is_letterboxed_and_upright()
@@ -132,6 +132,30 @@ sealed class PictureChecks(Photographer photographer)
             Expect(Side * Side, picture.Pixels.Count(pixel => pixel == Color.Red.Packed), "untouched pixels of the object");
             ExpectPixel(Color.Black, picture, 480 + Side / 2 + width - 1, 270 + Side / 2 + width - 1);
         }
+    }
+
+    void Light_brightens_the_ground_by_its_colour_and_not_what_stands_on_it()
+    {
+        var ground = Color.Grey(0.4f);
+        Display.RequestWindow(960, 540);
+        Place(Vector2.Zero, DrawList.ViewSize, ground, DrawLayer.Ground);
+        Place(new Vector2(3, 0), Vector2.One, Green, DrawLayer.Actors);
+        new Entity("light").Add(new Light { Radius = 8, Color = new Color(0.5f, 0.25f, 0) });
+        var list = new DrawList();
+        Loop.Draw(list);
+        var picture = photographer.Take(list);
+
+        var lit = Color.Unpack(picture[480, 270]);
+        Expect(ground.B, lit.B, "blue, which the light lacks");
+        Expect(true, lit.R >= 0.6f - 1 / 255f && lit.R > lit.G && lit.G > ground.G, $"{lit.ToHex()} is lit by its colour");
+        ExpectPixel(Green, picture, 480 + 3 * 32, 270);
+        ExpectPixel(ground, picture, 96, 270);
+    }
+
+    static void Place(Vector2 centre, Vector2 size, Color color, DrawLayer layer)
+    {
+        var thing = new Entity("thing") { Position = centre, LocalScale = size * Sprite.PixelsPerUnit };
+        thing.Add(new SpriteRenderer { Sprite = Atlas.Blank, Color = color, Layer = layer });
     }
 
     static Rect Square(float x, float side) => Rect.Around(new Vector2(x, 0), new Vector2(side));

@@ -18,6 +18,10 @@ public sealed class GunKind
     /// <summary>The same for every gun, so a gun reaches as far as its shots fly in that time.</summary>
     public readonly float bulletLife = Bullet.Lifetime;
 
+    /// <summary>What the muzzle flash casts on the ground, out to <see cref="glow"/> units; clear for no light.</summary>
+    public readonly Color light;
+    public readonly float glow;
+
     GunKind(TableRow row)
     {
         (name, feed, sniper) = (row.Text("name"), row.Choice<Feed>("feed"), row.Flag("pierces"));
@@ -28,6 +32,9 @@ public sealed class GunKind
         kick = row.Real("kick") / Sprite.PixelsPerUnit;
         if (row.Reals("muzzle") is [var x, var y]) muzzle = new Vector2(x, y) / Sprite.PixelsPerUnit;
         if (!Color.TryParse(row.Text("trail"), out trail)) throw row.Line.Error("the trail is a colour like #ffd84a");
+        if (row.Text("light") is { Length: > 0 } cell && !Color.TryParse(cell, out light))
+            throw row.Line.Error("the light is a colour like #ffc46ab8");
+        glow = row.Real("glow") / Sprite.PixelsPerUnit;
         if (maxAmmo < 1) throw row.Line.Error("a clip holds at least one round");
     }
 
