@@ -58,8 +58,10 @@ public sealed class StartingWeaponTests : GameTest
         }
     }
 
-    [Fact]
-    public void A_lemon_comes_straight_back_off_a_bug_and_ends_when_it_is_squeezed_dry()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_lemon_comes_straight_back_off_a_bug_and_ends_when_it_is_squeezed_dry(bool timeStandsStill)
     {
         ProvingGround.AddBug(new Vector2(4, 0));
         Upgrade.instance.Give(WeaponKey.lemonDisk, 0);
@@ -68,6 +70,7 @@ public sealed class StartingWeaponTests : GameTest
         Assert.Equal(-9, disk.Need<Body>().Velocity.X, tolerance: 0.1);
 
         disk.damageDealt = 244;
+        if (timeStandsStill) Clock.TimeScale = 0;
         Frames();
         Assert.True(disk.IsDestroyed);
     }

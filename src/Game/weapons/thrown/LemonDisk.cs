@@ -32,7 +32,8 @@ public sealed class LemonDisk(Body rb, ParticleEmitter juice, Template splash) :
     protected override void OnFrame()
     {
         t += Clock.FrameTime;
-        if (Clock.TimeScale == 0 || (t < LifeTime && damageDealt < Dice.Rules.Whole(LeastJuice, MostJuice))) return;
+        // Squeezed dry is rolled on every frame, also while time stands still.
+        if (t < LifeTime && damageDealt < Dice.Rules.Whole(LeastJuice, MostJuice)) return;
 
         splash.Spawn(Position);
         Entity.Destroy();
