@@ -27,11 +27,11 @@ public sealed class Bird(SpriteRenderer spriteRend, Animator anim, HitWindow win
     /// <summary>A bird that is still out goes on counting its strikes.</summary>
     public void Attack() => attacking = true;
 
+    /// <summary>Flies toward its point, then faces it; on the point itself it faces right.</summary>
     public void Patrol(Vector2 point, float speed)
     {
-        // Facing comes first: a bird that keeps up ends the frame on its point.
-        Face(point);
         Position = Position.Toward(point, speed * Clock.FrameTime);
+        Face(point);
     }
 
     protected override void OnFrame()
@@ -79,8 +79,5 @@ public sealed class Bird(SpriteRenderer spriteRend, Animator anim, HitWindow win
 
     void NextTarget() => target = Spawner.instance.GetRandomEnemy();
 
-    void Face(Vector2 point)
-    {
-        if (point.X != Position.X) spriteRend.FlipX = point.X < Position.X;
-    }
+    void Face(Vector2 point) => spriteRend.FlipX = point.X < Position.X;
 }
