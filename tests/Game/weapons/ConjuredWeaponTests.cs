@@ -58,6 +58,19 @@ public sealed class ConjuredWeaponTests : GameTest
     }
 
     [Fact]
+    public void A_fire_goes_out_as_its_flare_ends()
+    {
+        ProvingGround.AddBug(new Vector2(4, 0));
+        Upgrade.instance.Give(WeaponKey.fireZones, 0);
+        WaitUntil(() => World.Find<FireWeapon>() is not null);
+        var fire = World.Need<FireWeapon>();
+        var flare = fire.Need<Animator>();
+        WaitUntil(() => flare.NormalisedTime >= 0.98f);
+        Assert.False(fire.IsDestroyed);
+        WaitUntil(() => fire.IsDestroyed, atMost: 0.1f);
+    }
+
+    [Fact]
     public void A_puff_that_is_taken_again_lives_a_whole_new_life()
     {
         Upgrade.instance.Give(WeaponKey.mist, 0);

@@ -11,7 +11,6 @@ public static partial class Arsenal
         root.AddChild("Flames", new Vector2(0, -0.4f)).Animate("weapon_fireZones", DrawLayer.Actors, fps: 12);
         root.Add(Embers(rate: 18, FirePatchRadius));
         root.Add(new Animator(FireFlare));
-        root.Add(new ProjectileKillTimer { killTime = FirePatchLife });
     });
 
     static AnimationGraph FireFlare => field ??= new(new Animation("Flare", FirePatchLife)

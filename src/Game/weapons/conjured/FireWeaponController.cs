@@ -32,7 +32,8 @@ public sealed class FireWeaponController(Template fireWeaponOb) : WeaponControll
     {
         if (Spawner.instance.GetRandomEnemy() is not { } target) return;
 
-        fireWeaponOb.Spawn(target.Position).Add(new FireWeapon(damage, burnDuration));
+        var patch = fireWeaponOb.Spawn(target.Position);
+        patch.Add(new FireWeapon(patch.Need<Animator>(), damage, burnDuration));
         CountShot(Instantiator, flames);
     }
 }
