@@ -122,7 +122,8 @@ public sealed partial class Augments
             for (var i = 0; i < worm8SecAmount; i++) SpawnWorm();
         }
 
-        if (kills != prevKills && wormOnKill && Dice.Rules.Chance(wormOnKillPerc)) SpawnWorm();
+        // Every frame with a kill rolls, whether or not the worms are owned.
+        if (kills != prevKills && Dice.Rules.Chance(wormOnKillPerc) && wormOnKill) SpawnWorm();
         if (kills >= KillsPerZap && zapOnKill)
         {
             for (var i = 0; i < zapEnemyAmount; i++) ZapEnemy();
