@@ -19,7 +19,7 @@ public static partial class MenuScene
         var view = window.AddImage("View", "ui_language_view").Docked(Anchor.Left, 56, -20).ClickThrough();
         view.AddImage("Signpost", "ui_language_post").Docked(Anchor.Bottom, 0, 40);
 
-        var list = window.AddBox("List").Inset(PostRoom, 80, 40, 40).With(new GrowingList { spacing = 4 });
+        var list = window.AddBox("List").Inset(PostRoom, 80, 40, 40).With(new UIHeightAdjustedElements { spacing = 4 });
         foreach (var language in TranslationTable.Languages) AddLanguage(list, language, chooser);
         canvas.Entity.NeedChild("LanguageButton").Need<Button>().Clicked += chooser.Open;
     }
@@ -28,7 +28,7 @@ public static partial class MenuScene
     {
         var row = list.AddImage($"{language}", UiSkin.Button).Sized(LanguageRowWidth, LanguageRowHeight).Docked(Anchor.Top)
             .AsButton(() => chooser.Choose(language)).Clicking()
-            .With(new GrowingListEntry { sizeMultOnHover = 1.5f }).With(new Tracker());
+            .With(new ContentFitter { sizeMultOnHover = 1.5f }).With(new Tracker());
         row.AddImage("Flag", LanguageHandler.FlagOf(language), pixelSize: 3).Docked(Anchor.Left, 32, 2);
         var name = row.AddLabel("Name", "").Sized(560, 56).Docked(Anchor.Left, 128, 2).Aligned(TextAlign.Left);
         if (LanguageHandler.CanShow(language))

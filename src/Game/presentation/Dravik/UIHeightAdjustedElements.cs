@@ -1,7 +1,7 @@
 namespace Marrowclatch.Game;
 
 /// <summary>Stacks its children from the top and shares its height among them; the hovered one takes more.</summary>
-public sealed class GrowingList : UiElement
+public sealed class UIHeightAdjustedElements : UiElement
 {
     const float EaseTime = 0.3f;
 
@@ -10,7 +10,7 @@ public sealed class GrowingList : UiElement
 
     public float spacing = 10;
 
-    readonly List<GrowingListEntry> entries = [];
+    readonly List<ContentFitter> entries = [];
     float timer;
 
     internal void RestartEasing()
@@ -22,7 +22,7 @@ public sealed class GrowingList : UiElement
     protected override void OnStart()
     {
         foreach (var child in Entity.Children.Where(child => child.IsActive))
-            entries.Add(child.Get<GrowingListEntry>() ?? child.Add<GrowingListEntry>());
+            entries.Add(child.Get<ContentFitter>() ?? child.Add<ContentFitter>());
         RestartEasing();
     }
 

@@ -1,7 +1,7 @@
 namespace Marrowclatch.Game;
 
-/// <summary>An entry of a <see cref="GrowingList"/> list, which grows while it is hovered or steered to.</summary>
-public sealed class GrowingListEntry : UiElement, IPointerEnter, IPointerExit, ISelect, IDeselect
+/// <summary>An entry of a <see cref="UIHeightAdjustedElements"/> list, which grows while it is hovered or steered to.</summary>
+public sealed class ContentFitter : UiElement, IPointerEnter, IPointerExit, ISelect, IDeselect
 {
     public float sizeMultOnHover = 1;
 
@@ -31,6 +31,6 @@ public sealed class GrowingListEntry : UiElement, IPointerEnter, IPointerExit, I
     void Target(bool targeted)
     {
         forcedSize = targeted;
-        Entity.Parent?.Get<GrowingList>()?.RestartEasing();
+        Entity.Parent?.Get<UIHeightAdjustedElements>()?.RestartEasing();
     }
 }
