@@ -25,14 +25,22 @@ public sealed class AchievementTests : GameTest
     }
 
     [Fact]
-    public void Popups_play_one_at_a_time_also_while_time_is_stopped()
+    public void Popups_play_one_at_a_time_and_only_the_first_while_time_is_stopped()
     {
-        StartRun(withTutorial: true);
+        StartRun();
         (TheMenu.totalBugKills, TheMenu.totalDeathNumber) = (10_000, 1);
         WaitUntil(() => Popups.Count > 0, atMost: 1.1f);
-        Clock.TimeScale = 0;
+        Press(Key.Escape);
+        var first = Assert.Single(Popups, popup => popup.On);
+        WaitUntil(() => first.IsDestroyed);
+        Seconds(1);
+        Assert.Equal((0f, 0), (Clock.TimeScale, Popups.Count(popup => popup.On)));
+        Assert.Same(first, Popups[0]);
+
+        Press(Key.Escape);
         foreach (var title in new[] { "Bug Food", "Pest Control", "Sticky Boots" })
         {
+            WaitUntil(() => Popups.Any(popup => popup.On));
             var shown = Assert.Single(Popups, popup => popup.On);
             Assert.Equal(title, shown.NeedChild("ObToMove/title").Need<Label>().Text);
             WaitUntil(() => !Popups.Contains(shown));

@@ -47,8 +47,15 @@ public sealed partial class Acomplishments : Component
         popups.Add(popup);
     }
 
+    /// <remarks>The queue moves on by the physics step, so while time stands only the popup at its head plays.</remarks>
     protected override void OnStep()
     {
+        if (popups is [{ IsDestroyed: true }, ..])
+        {
+            popups.RemoveAt(0);
+            popups.FirstOrDefault().OrNull()?.On = true;
+        }
+
         if (menu.load == 0) return;
 
         achieveTime += Clock.FrameTime;
@@ -56,15 +63,6 @@ public sealed partial class Acomplishments : Component
 
         achieveTime = 0;
         InGameAchievementCheck();
-    }
-
-    // By the frame, so that the queue also moves on at the end of a run, when time is stopped.
-    protected override void OnFrame()
-    {
-        if (popups is not [{ IsDestroyed: true }, ..]) return;
-
-        popups.RemoveAt(0);
-        popups.FirstOrDefault().OrNull()?.On = true;
     }
 
     // The damage report and other panels bring themselves to the front as they open.
