@@ -106,9 +106,11 @@ public sealed class PauseTests : GameTest
 
         Upgrade.instance[BuffKey.armor].owned = true;
         Upgrade.instance.Give(WeaponKey.flySwatter, 3);
+        Augments.instance.critChance = 0.0125f;
         Seconds(0.1f);
         OpenPause();
         Assert.Equal("Armor: <size=200>25%</size>", panel.statTexts[4].Text);
+        Assert.Equal("Crit Chance: <size=200>0.0625</size>", panel.statTexts[5].Text);
         var pips = panel.weaponSpawnedLevels[0].spawnedLevelSprites;
         Assert.Equal(3, pips.Count(pip => pip.Sprite == Sprites.Get("panel_pip_lit")));
         Assert.Equal(StatPanelController.ShownX, panel.panelTransform.AnchoredPosition.X, tolerance: 0.01f);

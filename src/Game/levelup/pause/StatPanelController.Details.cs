@@ -18,7 +18,8 @@ public sealed partial class StatPanelController
 
     static Menu menuAccess => Menu.sharedMenuAccess;
 
-    static string Number(float value, string format = "0.###") => value.ToString(format, CultureInfo.InvariantCulture);
+    /// <summary>Up to seven figures, with a point only where it is needed, unless the line asks for a fixed number of decimals.</summary>
+    static string Number(float value, string format = "G7") => value.ToString(format, CultureInfo.InvariantCulture);
 
     static string Line(string key, string value) => $"{LanguageHandler.Translate(key)}: <size=200>{value}</size>";
 
