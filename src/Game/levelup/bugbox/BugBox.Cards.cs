@@ -4,7 +4,7 @@ namespace Marrowclatch.Game;
 public sealed partial class BugBox
 {
     const float CardStartY = -1000;
-    const float FirstCardSpeed = 3800;
+    const float cardspeedPart1 = 3800;
     const float CardAcceleration = 755;
     const float TurnStagger = 0.2f;
 
@@ -12,13 +12,13 @@ public sealed partial class BugBox
     const float PauseBeforeTurning = 0.5f;
 
     /// <summary>Where each card peeks up below the machine, and where it lies once it has turned.</summary>
-    static readonly Vector2[] PeekPlaces = [new(-580, -940), new(0, -940), new(580, -940)];
-    static readonly Vector2[] ShownPlaces = [new(-580, -116), new(0, -116), new(580, -116)];
+    static readonly Vector2[] cardPosPart1 = [new(-580, -940), new(0, -940), new(580, -940)];
+    static readonly Vector2[] cardPosPart2 = [new(-580, -116), new(0, -116), new(580, -116)];
 
-    readonly float[] cardAddSpeed = new float[PeekPlaces.Length];
+    readonly float[] cardAddSpeed = new float[cardPosPart1.Length];
 
     /// <summary>Below zero, the seconds for which the cards have been turning.</summary>
-    float timeBeforeTurn = PauseBeforeTurning;
+    float timeBeforeRot = PauseBeforeTurning;
 
     public required Entity cardHolder { get; init; }
 
@@ -27,30 +27,30 @@ public sealed partial class BugBox
 
     Achievements SpawnCard(CardTemplate prize)
     {
-        var card = prize.Spawn(new Vector2(PeekPlaces[0].X, CardStartY), cardHolder);
+        var card = prize.Spawn(new Vector2(cardPosPart1[0].X, CardStartY), cardHolder);
         card.Need<Button>().Enabled = card.Need<Image>().CatchesPointer = false;
         return card.Need<Achievements>();
     }
 
     void MoveCards(float dt)
     {
-        if (arrived) timeBeforeTurn -= dt;
-        prizeTray.On = -timeBeforeTurn >= spawnedCards.Count * TurnStagger;
+        if (arrived) timeBeforeRot -= dt;
+        prizeTray.On = -timeBeforeRot >= spawnedCards.Count * TurnStagger;
 
         for (var i = 0; i < spawnedCards.Count; i++)
         {
             var card = spawnedCards[i].Need<CardHover>();
             if (card.stage == CardHover.Rising)
             {
-                if (slots[i].IsNearItsStop && MoveCard(i, PeekPlaces[i], dt)) card.stage = CardHover.InPlace;
+                if (slots[i].IsNearItsStop && MoveCard(i, cardPosPart1[i], dt)) card.stage = CardHover.InPlace;
             }
-            else if (-timeBeforeTurn >= (spawnedCards.Count - 1 - i) * TurnStagger)
+            else if (-timeBeforeRot >= (spawnedCards.Count - 1 - i) * TurnStagger)
             {
-                if (card.Entity.LocalPosition == PeekPlaces[i]) CardHover.PlayFlip();
+                if (card.Entity.LocalPosition == cardPosPart1[i]) CardHover.PlayFlip();
                 Upgrade.RotateCard(card, dt, interactable: false);
-                MoveCard(i, ShownPlaces[i], dt);
+                MoveCard(i, cardPosPart2[i], dt);
             }
-            else if (timeBeforeTurn <= 0)
+            else if (timeBeforeRot <= 0)
             {
                 cardAddSpeed[i] += CardAcceleration * dt;
             }
@@ -62,7 +62,7 @@ public sealed partial class BugBox
     {
         var card = spawnedCards[index].Entity;
         cardAddSpeed[index] += CardAcceleration * dt;
-        card.LocalPosition = card.LocalPosition.Toward(target, (FirstCardSpeed + cardAddSpeed[index]) * dt);
+        card.LocalPosition = card.LocalPosition.Toward(target, (cardspeedPart1 + cardAddSpeed[index]) * dt);
         return card.LocalPosition == target;
     }
 }

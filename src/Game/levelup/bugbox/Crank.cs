@@ -6,7 +6,7 @@ public sealed class Crank(Button crankBall, Image crankHandleOb)
     public const float KnobTop = 275;
 
     const float KnobBottom = -275;
-    const float DragGain = 3.4f;
+    const float mouseSensitivity = 3.4f;
     const float StickStride = 15;
     const float ReturnPerFrame = 15;
     const int FramesPerDrag = 2;
@@ -51,7 +51,7 @@ public sealed class Crank(Button crankBall, Image crankHandleOb)
     void Drag()
     {
         framesSinceDrag = 0;
-        var delta = DragGain * (menuAccess.InNavigationMode ? Tilt * StickStride : Input.Pointer.Y - previousPointerY);
+        var delta = mouseSensitivity * (menuAccess.InNavigationMode ? Tilt * StickStride : Input.Pointer.Y - previousPointerY);
         Log.Info($"delta: {delta} ___Difference: {KnobBottom - Knob.LocalPosition.Y}");
 
         var previousFrame = crankHandleOb.Sprite;

@@ -6,7 +6,7 @@ namespace Marrowclatch.Game;
 public sealed partial class StatPanelController
 {
     /// <summary>A pip for each level after the first.</summary>
-    public const int Pips = CardLevelHandler.LevelCount - 1;
+    public const int currentHighestLevel = CardLevelHandler.LevelCount - 1;
 
     const float BaseCritFactor = 1.75f;
 

@@ -5,9 +5,9 @@ public sealed partial class StatPanelController : Component
 {
     public const float ShownX = 493, PeekingX = -279, AwayX = -535;
 
-    const float ShowingSpeed = 4200;
-    const float LeavingSpeed = 2 * ShowingSpeed;
-    const float PeekingSpeed = 1.5f * ShowingSpeed;
+    const float moveSpeed = 4200;
+    const float LeavingSpeed = 2 * moveSpeed;
+    const float PeekingSpeed = 1.5f * moveSpeed;
 
     /// <summary>A press this soon after the cards appear was meant for the run.</summary>
     const float TabDelay = 0.2f;
@@ -58,14 +58,14 @@ public sealed partial class StatPanelController : Component
 
         Show(withTab: false);
         DrawOnTop();
-        MoveToward(ShownX, ShowingSpeed * seconds);
+        MoveToward(ShownX, moveSpeed * seconds);
     }
 
     void FollowPause()
     {
         Show(withTab: false);
         if (Stats.instance.damageReportObject.On) MoveToward(AwayX, LeavingSpeed * Clock.RealFrameTime);
-        else MoveToward(ShownX, ShowingSpeed * Clock.RealFrameTime);
+        else MoveToward(ShownX, moveSpeed * Clock.RealFrameTime);
     }
 
     void FollowCards()
@@ -73,7 +73,7 @@ public sealed partial class StatPanelController : Component
         Show(withTab: true);
         if (!parentSwapped) SwapParent();
         if (clicked) DrawOnTop();
-        MoveToward(clicked ? ShownX : PeekingX, (clicked ? ShowingSpeed : PeekingSpeed) * Clock.RealFrameTime);
+        MoveToward(clicked ? ShownX : PeekingX, (clicked ? moveSpeed : PeekingSpeed) * Clock.RealFrameTime);
         hidableButton.Entity.NeedChild("Arrow").LocalRotation = clicked ? 180 : 0;
     }
 

@@ -46,13 +46,13 @@ public static class StatPanelArt
     static StatPanelController.LevelHolder AddSlot(Image board, int slot)
     {
         var frame = board.AddImage("Slot", "ui_tile").Sized(132, 132).At((slot - Upgrade.MostWeapons / 2) * SlotPitch, 320);
-        var pips = Enumerable.Range(0, StatPanelController.Pips).Select(j => SortLevels(frame, j));
+        var pips = Enumerable.Range(0, StatPanelController.currentHighestLevel).Select(j => SortLevels(frame, j));
         return new(frame.AddImage("Icon", "icon_flySwatter"), [.. pips]);
     }
 
     /// <summary>Places a slot's pip <paramref name="j"/>: the row is centred under the slot.</summary>
     static Image SortLevels(Image slot, int j) => slot.AddImage("Pip", "panel_pip").Sized(PipWidth, PipHeight).At(
-        (PipWidth + PipGap) * (j - StatPanelController.Pips / 2), -(slot.Box.Height + PipHeight) / 2 - PipGap);
+        (PipWidth + PipGap) * (j - StatPanelController.currentHighestLevel / 2), -(slot.Box.Height + PipHeight) / 2 - PipGap);
 
     static Label AddLine(Image board, string icon, int row)
     {
