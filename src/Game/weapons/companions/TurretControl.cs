@@ -17,12 +17,35 @@ public sealed class TurretControl(Template turret, Template pet) : WeaponControl
 
     public float trtLifeTime => holder.GetLifetime();
 
-    /// <summary>One hit of a turret or of the pet.</summary>
+    /// <summary>Hands a turret that has unfolded its life and its first wait; it may then shoot.</summary>
+    public bool PassDetails(TurretObj turret)
+    {
+        (turret.lifeTimer, turret.shotTime) = (trtLifeTime, TurretObj.ShotInterval);
+        return true;
+    }
+
+    /// <summary>Shoots a turret at the bug it aims at; false while it has none.</summary>
+    public bool ReadyToFire(TurretHead turret) => turret.Shoot(Fire);
+
+    /// <summary>The same for the pet, whose hits count as a turret's.</summary>
+    public bool PetReadyToFire(TurretHead pet) => pet.Shoot(PetFire);
+
+    /// <summary>One hit of a turret.</summary>
     public void Fire(Enemy target)
     {
         var wasAlive = target.health > 0;
         target.Hurt(holder.GetDamage(), melee: false, WeaponKey.turret);
         if (wasAlive && target.health <= 0) Menu.sharedMenuAccess.turretKills++;
+    }
+
+    public void PetFire(Enemy target) => Fire(target);
+
+    /// <summary>A turret that has lived its time goes up in a puff.</summary>
+    public static void Death(TurretObj turret)
+    {
+        turret.Enabled = false;
+        turret.puff.Spawn(turret.head.Position);
+        turret.Entity.Destroy();
     }
 
     protected override void OnStep()

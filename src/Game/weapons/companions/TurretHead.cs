@@ -14,25 +14,26 @@ public sealed class TurretHead(SpriteRenderer picture, Sprite[] sprites, LineRen
     /// <summary>Seconds that are left of the shot's pose.</summary>
     float fireTime;
 
-    /// <summary>Of pictures that look round counter-clockwise from the right, the one nearest to a direction.</summary>
-    public static Sprite PickSprite(Sprite[] sprites, Vector2 direction) =>
-        sprites[Maths.Wrap(Maths.Round(direction.Angle() / 360 * sprites.Length), sprites.Length)];
+    /// <summary>Of pictures that look round counter-clockwise from the right, the one nearest to an angle in degrees.</summary>
+    public static Sprite PickSprite(Sprite[] sprites, float angle) =>
+        sprites[Maths.Wrap(Maths.Round(angle / 360 * sprites.Length), sprites.Length)];
 
     public void Aim()
     {
         if (targetEnemy is not { IsLive: true }) targetEnemy = PickTarget();
         if (targetEnemy is null) return;
 
-        aim = (targetEnemy.Centre - Position).Unit();
-        picture.Sprite = PickSprite(sprites, aim);
+        var angle = AngleFind(targetEnemy);
+        aim = Maths.Direction(angle);
+        picture.Sprite = PickSprite(sprites, angle);
     }
 
-    /// <summary>Shoots at the bug that it has just aimed at; false when there is none.</summary>
-    public bool TryShoot(TurretControl brain)
+    /// <summary>Shoots the bug that it has just aimed at with each hit of a shot; false when there is none.</summary>
+    public bool Shoot(Action<Enemy> fire)
     {
         if (targetEnemy is null) return false;
 
-        for (var i = 0; i < HitsPerShot; i++) brain.Fire(targetEnemy);
+        for (var i = 0; i < HitsPerShot; i++) fire(targetEnemy);
         flash.Position = Position + aim * BarrelLength;
         flash.Replay();
         tracer.SetEnds(flash.Position, targetEnemy.Centre);
@@ -49,6 +50,8 @@ public sealed class TurretHead(SpriteRenderer picture, Sprite[] sprites, LineRen
         tracer.Color = Color.White.WithAlpha(pose);
         picture.Entity.LocalPosition = -aim * (Recoil * pose);
     }
+
+    float AngleFind(Enemy target) => (target.Centre - Position).Angle();
 
     static Enemy? PickTarget() => Spawner.instance.GetClosestEnemy() is { IsLive: true } closest ? closest : null;
 }

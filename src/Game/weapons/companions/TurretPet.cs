@@ -18,11 +18,16 @@ public sealed class TurretPet(Body body, TurretHead head, SpriteRenderer wheels,
 
     protected override void OnStep()
     {
-        head.Aim();
+        RotatePetTurret();
         shotTime -= Clock.FrameTime;
-        if (shotTime <= 0 && head.TryShoot(brain)) shotTime = ShotInterval;
+        if (shotTime <= 0 && brain.PetReadyToFire(head)) shotTime = ShotInterval;
         Drive();
     }
+
+    /// <summary>The pet's gun turns to its bug as a turret's does.</summary>
+    void RotatePetTurret() => head.Aim();
+
+    Sprite PetPickSprite(float angle) => TurretHead.PickSprite(wheelSprites, angle);
 
     void Drive()
     {
@@ -35,7 +40,7 @@ public sealed class TurretPet(Body body, TurretHead head, SpriteRenderer wheels,
         body.Position = body.Position.Toward(petTruePos, speed * Clock.FrameTime);
         if (body.Position.IsAt(petTruePos)) return;
 
-        wheels.Sprite = TurretHead.PickSprite(wheelSprites, petTruePos - body.Position);
+        wheels.Sprite = PetPickSprite((petTruePos - body.Position).Angle());
         timer += Clock.FrameTime;
         if (timer < EmitTime) return;
 
