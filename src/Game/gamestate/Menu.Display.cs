@@ -27,7 +27,9 @@ public sealed partial class Menu
 
         // A size saved on a larger monitor gives way to the largest that fits this one.
         var chosen = FittingResolutions().Take(windowedResSelected + 1).Last();
-        if (Display.Mode != WindowMode.Windowed || Display.Size != chosen) Display.RequestWindow((int)chosen.X, (int)chosen.Y);
+        // A window of the chosen width is left as the player has stretched it.
+        if (Display.Mode != WindowMode.Windowed || Display.Width != Maths.Round(chosen.X))
+            Display.RequestWindow(Maths.Round(chosen.X), Maths.Round(chosen.Y));
     }
 
     void PostProcesses()

@@ -74,6 +74,18 @@ public sealed class InputModeAndDisplayTests : GameTest
         Assert.Equal((mode, width), (Display.Mode, Display.Width));
     }
 
+    [Theory]
+    [InlineData(1600, 1000, 1000)]
+    [InlineData(1500, 1000, 900)]
+    public void A_window_of_the_chosen_width_is_left_as_it_is(int width, int height, int heightAfter)
+    {
+        Display.ReportWindow(width, height, WindowMode.Windowed);
+        (TheMenu.windowedMode, TheMenu.windowedResSelected, TheMenu.changedRes) = (true, 2, true);
+        Frames(2);
+
+        Assert.Equal(new Vector2(1600, heightAfter), Display.Size);
+    }
+
     [Fact]
     public void Bloom_follows_the_scene_and_brightness_the_setting()
     {
