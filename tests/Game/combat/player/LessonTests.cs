@@ -26,6 +26,25 @@ public sealed class LessonTests : PlayerTest
         Assert.Null(World.Named("Text Mover"));
     }
 
+    [Theory]
+    [InlineData(0.3f, 3)]
+    [InlineData(2, 6)]
+    public void Time_comes_back_twice_as_fast_after_a_roll_that_the_lesson_waited_for(float secondsIn, float perSecond)
+    {
+        StartAlone(withTutorial: true);
+        Surround();
+        WaitUntil(() => DodgeTutorial.inProgress, atMost: 0.6f);
+        Seconds(secondsIn);
+        InputFeed.SetStick(PadSide.Left, Vector2.UnitY);
+        Frames(2);
+        Press(PadButton.South);
+        Frames(2);
+
+        var before = Clock.TimeScale;
+        Frames(2);
+        Assert.Equal(before + 2 * perSecond * FrameLength, Clock.TimeScale, 0.01f);
+    }
+
     [Fact]
     public void The_space_bar_ends_the_tutorial_even_without_a_roll()
     {
