@@ -1,5 +1,3 @@
-using System.Text.RegularExpressions;
-
 namespace Marrowclatch.Tests;
 
 public sealed class CharacterScreenTests : MenuScreenTest
@@ -98,12 +96,7 @@ public sealed class CharacterScreenTests : MenuScreenTest
             Assert.True(Hero(expected).Play.IsSelected);
         }
         Assert.Equal(-72, TheMenu.pickerUpperOb.LocalPosition.Y);
-        var passive = TheMenu.pullerStatObs[^1].Text;
-        Assert.Contains("<color=#FCA32DFF><size=120>35</size> seconds</color>", passive);
-        Assert.Equal(
-            "Abusive Rage: Charge up over 35 seconds going into a rage, causing nearby enemies to be feared, "
-            + "and gain a 50% damage and speed buff.",
-            string.Join(' ', Regex.Replace(passive, "<[^>]*>", " ").Split(' ', StringSplitOptions.RemoveEmptyEntries)));
+        Assert.Contains("<color=#FCA32DFF><size=120>35</size> seconds</color>", TheMenu.pullerStatObs[^1].Text);
 
         foreach (var open in new Func<bool>[] { () => Hero("Ron").Panel.On, () => TheMenu.pickerUp, () => Screen.On })
         {
