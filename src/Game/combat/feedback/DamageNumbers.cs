@@ -2,7 +2,7 @@ namespace Marrowclatch.Game;
 
 /// <summary>
 /// Draws every damage number that is on, each at its own place, tilt and size. One renderer for them all keeps a
-/// massacre's hundreds of numbers out of the sorting of the world's picture.
+/// crowd's hundred numbers at once out of the sorting of the world's picture.
 /// </summary>
 public sealed class DamageNumbers : Renderer
 {

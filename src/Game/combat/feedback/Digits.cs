@@ -8,18 +8,14 @@ public sealed class Digits
 
     readonly Sprite[] faces = Sprites.Frames("fx_digit"), edges = Sprites.Frames("fx_digit_edge");
     readonly Color dark = Palette.Of('k');
-    int count = 1;
+    int number, count = 1;
 
     public Color Color { get; set; } = Color.White;
 
-    public int Number { get; private set; }
-
-    public Vector2 Size => new(count * Pitch, edges[0].Bounds.Size.Y);
-
     public void SetNumber(int number)
     {
-        (Number, count) = (Math.Max(0, number), 1);
-        for (var rest = Number / 10; rest > 0; rest /= 10) count++;
+        (this.number, count) = (Math.Max(0, number), 1);
+        for (var rest = this.number / 10; rest > 0; rest /= 10) count++;
     }
 
     public void Draw(QuadBatch batch, in Matrix3x2 matrix)
@@ -31,7 +27,7 @@ public sealed class Digits
 
     void DrawRow(QuadBatch batch, Sprite[] figures, in Matrix3x2 matrix, Color color, Ink ink)
     {
-        for (int place = 0, rest = Number; place < count; place++, rest /= 10)
+        for (int place = 0, rest = number; place < count; place++, rest /= 10)
         {
             var shift = Matrix3x2.CreateTranslation(((count - 1) / 2f - place) * Pitch, 0);
             batch.Add(figures[rest % 10], shift * matrix, color, ink);
