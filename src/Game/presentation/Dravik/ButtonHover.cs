@@ -4,6 +4,10 @@ namespace Marrowclatch.Game;
 public sealed class ButtonHover : Component, IPointerEnter, IPointerExit
 {
     const float ScaleInterval = 0.02f;
+
+    /// <summary>Growth a second, for each unit of <see cref="scaleTarget"/>.</summary>
+    const float ScaleSpeed = 50;
+
     const float WiggleStiffness = 2510;
     const float WiggleDamping = 17.2f;
 
@@ -26,10 +30,17 @@ public sealed class ButtonHover : Component, IPointerEnter, IPointerExit
 
     public float fadeValue = 0.5f;
 
-    readonly SpringValue spring = new() { stiffness = WiggleStiffness, damping = WiggleDamping };
+    /// <summary>Made in the first frame, which leaves the element untilted.</summary>
+    SpringValue? spring;
+
+    float springTarget;
+
+    /// <summary>The scale that the scaling gave last, and the one that it heads for.</summary>
+    Vector2 currentScale, targetScale;
+
     Vector2 baseScale;
     bool currentlyScaling;
-    bool hovered;
+    bool hovered, unhovered;
     float pauseTimer;
     UiGroup? render;
 
@@ -38,25 +49,30 @@ public sealed class ButtonHover : Component, IPointerEnter, IPointerExit
         if (Get<Button>() is { Interactable: false }) return;
 
         Log.Info($"Hovering {Entity.Name}");
-        SetHovered(true);
+        if (hasWiggle) springTarget = wiggleStrength;
+        (hovered, unhovered) = (true, false);
         if (hoverText != "") Dravik.instance.Describe(hoverText, Position);
+        ScaleToward(baseScale * (1 + scaleTarget));
     }
 
     public void OnPointerExit(UiPointer pointer)
     {
         Log.Info($"Not Hovering {Entity.Name}");
-        SetHovered(false);
+        if (hasWiggle) springTarget = 0;
+        (hovered, unhovered) = (false, true);
+        ScaleToward(baseScale);
         if (hoverText != "") Dravik.instance.StopDescribing(hoverText);
     }
 
-    protected override void OnCreate() => baseScale = Entity.LocalScale;
+    protected override void OnCreate() => currentScale = baseScale = Entity.LocalScale;
 
     protected override void OnFrame()
     {
-        if (hasWiggle)
+        if (hasWiggle && spring is null) spring = new() { stiffness = WiggleStiffness, damping = WiggleDamping };
+        else if (hasWiggle)
         {
-            Dravik.SpringCalculation(spring, hovered ? wiggleStrength : 0);
-            Entity.Rotation = spring.currentValue;
+            Dravik.SpringCalculation(spring!, springTarget);
+            Entity.Rotation = spring!.currentValue;
         }
 
         if (!fade) return;
@@ -69,30 +85,32 @@ public sealed class ButtonHover : Component, IPointerEnter, IPointerExit
     protected override void OnSwitchOff()
     {
         StopRoutines();
-        hovered = currentlyScaling = false;
-        if (scaleTarget != 0) Entity.LocalScale = baseScale;
+        (hovered, currentlyScaling, springTarget) = (false, false, 0);
+        if (scaleTarget != 0) Entity.LocalScale = currentScale = targetScale = baseScale;
     }
 
-    void SetHovered(bool over)
+    void ScaleToward(Vector2 target)
     {
-        hovered = over;
-        pauseTimer = 0;
-        if (scaleTarget != 0 && !currentlyScaling && IsRunning) Run(GrowOrShrink());
+        if (scaleTarget == 0) return;
+
+        (pauseTimer, targetScale) = (0, target);
+        if (!currentlyScaling && IsRunning) Run(GrowOrShrink());
     }
 
+    /// <summary>A new hover or exit only moves the target of a scaling that is under way.</summary>
     IEnumerable<Wait> GrowOrShrink()
     {
         currentlyScaling = true;
+        var step = MathF.Abs(scaleTarget) * ScaleSpeed * ScaleInterval;
         while (currentlyScaling)
         {
             yield return Wait.Seconds(ScaleInterval);
 
             pauseTimer += ScaleInterval;
-            if (!hovered && pauseTimer < waitTime) continue;
+            if (unhovered && pauseTimer < waitTime) continue;
 
-            var targetScale = hovered ? baseScale * (1 + scaleTarget) : baseScale;
-            Entity.LocalScale = Entity.LocalScale.Toward(targetScale, MathF.Abs(scaleTarget));
-            currentlyScaling = !Entity.LocalScale.IsAt(targetScale);
+            Entity.LocalScale = currentScale = currentScale.Toward(targetScale, step);
+            currentlyScaling = !currentScale.IsAt(targetScale);
         }
     }
 }
