@@ -12,6 +12,9 @@ public sealed partial class Dravik
 
     const float LineRoom = 1.25f;
 
+    /// <summary>A new text is fitted shortly after the popup is placed, and once more a moment later.</summary>
+    const float FirstFit = 0.02f, SecondFit = 0.04f;
+
     static readonly Vector2 PopupGap = new(50, 45);
     static readonly Vector2 PopupPadding = new(20, 20);
     static readonly Vector2 SmallestPopup = new(50, 60);
@@ -55,7 +58,7 @@ public sealed partial class Dravik
         (dp_forceTop, dp_forceBottom) = (side == DPForceSide.Top, side == DPForceSide.Bottom);
     }
 
-    /// <summary>Fits the box to its text, with room around it.</summary>
+    /// <summary>Fits the box to its text, with room around it; the popup calls it shortly after it is placed.</summary>
     public void DP_SizeExpansionBox()
     {
         var text = new Vector2(dp_TextBox.PreferredWidth, dp_TextBox.PreferredHeight * LineRoom);
@@ -79,7 +82,6 @@ public sealed partial class Dravik
         popup.On = dp_descriptionPopupActive || scale > 0;
     }
 
-    // The text is measured as it is set, so the box fits it at once.
     void PlacePopup()
     {
         var pivot = Placement(dp_InWorldPos);
@@ -87,7 +89,8 @@ public sealed partial class Dravik
         dp_expansionBox.Entity.LocalPosition = 2 * (Anchor.Centre - pivot) * PopupGap;
         dp_positionBox.Position = dp_InWorldPos;
         dp_TextBox.Text = dp_currentDescription;
-        DP_SizeExpansionBox();
+        After(FirstFit, DP_SizeExpansionBox);
+        After(SecondFit, DP_SizeExpansionBox);
         dp_set = true;
     }
 
