@@ -6,6 +6,9 @@ public sealed class KitPanelTests : GameTest
 
     public KitPanelTests() => panel = TheMenu.canvas!.Box.AddBox("Panel");
 
+    /// <summary>A corner of the screen, away from the panel.</summary>
+    static readonly Vector2 Away = new(-1200, -700);
+
     static Dravik Kit => Dravik.instance;
 
     [Theory]
@@ -77,5 +80,51 @@ public sealed class KitPanelTests : GameTest
 
         Assert.Equal((circle, rock && !circle), (picture.Turn != Vector2.Zero, picture.LocalRotation != 0));
         Assert.Equal((across, up && !across), (picture.LocalScale.X != 1, picture.LocalScale.Y != 1));
+    }
+
+    [Fact]
+    public void A_wiggle_makes_its_spring_in_the_first_frame_and_tilts_from_the_next()
+    {
+        var tile = panel.AddButton("Tile", "").At(400, 400).With(new ButtonHover { hasWiggle = true, scaleTarget = 0 }).Entity;
+        InputFeed.MovePointer(tile.Box.CanvasBounds.Centre);
+        Frames();
+        Assert.Equal(0, tile.Rotation);
+
+        Frames();
+        Assert.True(tile.Rotation > 0);
+    }
+
+    [Fact]
+    public void A_description_box_fits_its_text_a_moment_after_it_is_placed()
+    {
+        Kit.Describe("A description long enough to need a wide box", Vector2.Zero);
+        Frames();
+        var placed = Kit.dp_expansionBox.Size;
+
+        Seconds(0.1f);
+        var text = Kit.dp_TextBox;
+        Assert.NotEqual(placed, Kit.dp_expansionBox.Size);
+        Assert.Equal(new Vector2(text.PreferredWidth + 20, text.PreferredHeight * 1.25f + 20), Kit.dp_expansionBox.Size);
+    }
+
+    [Fact]
+    public void A_list_shares_its_height_and_a_hovered_entry_grows_while_the_others_make_room()
+    {
+        var list = panel.AddBox("List").Sized(200, 340).With(new UIHeightAdjustedElements());
+        var rows = Enumerable.Range(0, 3).Select(row => list.AddButton($"Row{row}", "").Sized(200, 100).Docked(Anchor.Top)).ToArray();
+        rows[1].With(new ContentFitter { sizeMultOnHover = 1.5f });
+        InputFeed.MovePointer(Away);
+        Seconds(1);
+        const float Share = 320 / 3f;
+        Assert.Equal([Share, Share, Share], rows.Select(row => row.Box.Height));
+        Assert.Equal([0, -Share - 10, -2 * Share - 20], rows.Select(row => row.Box.AnchoredPosition.Y));
+
+        PointAt(rows[1].Entity);
+        Seconds(0.3f);
+        Assert.Equal([85f, 150, 85], rows.Select(row => row.Box.Height));
+
+        InputFeed.MovePointer(Away);
+        Seconds(0.3f);
+        Assert.Equal([Share, Share, Share], rows.Select(row => row.Box.Height));
     }
 }

@@ -5,10 +5,13 @@ public sealed class ContentFitter : UiElement, IPointerEnter, IPointerExit, ISel
 {
     public float sizeMultOnHover = 1;
 
+    /// <summary>The pointer, or the keys, are on this entry.</summary>
+    public bool currentlyTargeted;
+
     /// <summary>The height follows the hover, and not the list's equal share.</summary>
     internal bool forcedSize;
 
-    /// <summary>The height from which the entry is easing.</summary>
+    /// <summary>The height from which the entry is easing, taken when any entry of its list was last entered or left.</summary>
     internal float currentHeight;
 
     Vector2 baseSize;
@@ -26,11 +29,16 @@ public sealed class ContentFitter : UiElement, IPointerEnter, IPointerExit, ISel
 
     public void OnDeselect() => Target(false);
 
-    protected override void OnCreate() => baseSize = Box.Size;
+    protected override void OnStart() => baseSize = Box.Size;
 
+    /// <summary>Every list eases anew, from the heights its entries have now; a sibling without a fitter is passed over.</summary>
     void Target(bool targeted)
     {
-        forcedSize = targeted;
-        Entity.Parent?.Get<UIHeightAdjustedElements>()?.RestartEasing();
+        currentlyTargeted = forcedSize = targeted;
+        UIHeightAdjustedElements.timer = 0;
+        foreach (var sibling in Entity.Parent?.Children ?? [])
+        {
+            if (sibling.Get<ContentFitter>() is { } fitter) fitter.currentHeight = fitter.Box.Height;
+        }
     }
 }
