@@ -125,4 +125,16 @@ public sealed class TranslationTests : GameTest
         Assert.Equal("15", new TranslationTable($"{row}\r\n").Find("0", LanguageType.Hungarian));
         Assert.Contains(":2:", Assert.Throws<ContentException>(() => new TranslationTable($"{row}\nkey\ttext\n")).Message);
     }
+
+    [Fact]
+    public void A_text_is_written_at_once_and_again_just_after_it_starts_over_what_its_screen_wrote()
+    {
+        var label = Canvas.Create("Texts").AddLabel("Name", "authored").With(new Translator { storeBaseKey = NameKey });
+        Assert.Equal("English", label.Text);
+
+        Frames();
+        label.Text = "written by its screen";
+        Seconds(0.1f);
+        Assert.Equal("English", label.Text);
+    }
 }

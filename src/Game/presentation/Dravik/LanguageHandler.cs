@@ -16,8 +16,10 @@ public sealed class LanguageHandler : Component
     /// <summary>The handler on the menu object, which serves every scene.</summary>
     public static LanguageHandler? Instance { get => field.OrNull(); private set; }
 
+    LanguageType curSelectedLanguage = LanguageType.English;
+
     /// <summary>A language that is written here is applied in the next frame.</summary>
-    public LanguageType CurrentLanguageType { get; set; } = LanguageType.English;
+    public LanguageType CurrentLanguageType { get => curSelectedLanguage; set => curSelectedLanguage = value; }
 
     /// <summary>Every text in every language, once the table has been read.</summary>
     public TranslationTable? fullTranslation { get; private set; }
@@ -73,7 +75,9 @@ public sealed class LanguageHandler : Component
     public void CheckLanguage()
     {
         var stored = (LanguageType)StoredSettings.Get(LANGUAGE_KEY, (int)LanguageType.English);
-        CurrentLanguageType = TranslationTable.IsLanguage(stored) ? stored : LanguageType.English;
+        if (!TranslationTable.IsLanguage(stored)) stored = LanguageType.English;
+        StoredSettings.Set(LANGUAGE_KEY, (int)stored);
+        curSelectedLanguage = stored;
         ShowFlag();
     }
 

@@ -3,6 +3,9 @@ namespace Marrowclatch.Game;
 /// <summary>Writes the translation of one or two keys into its object's label, its hover description, or both.</summary>
 public sealed class Translator : Component
 {
+    /// <summary>The text is written once more shortly after the start, over whatever its screen wrote in the meantime.</summary>
+    const float LateStartDelay = 0.03f;
+
     /// <summary>The first key, and an optional second whose text follows it.</summary>
     public string? storeBaseKey, partTwoKey;
 
@@ -35,7 +38,7 @@ public sealed class Translator : Component
         hover ??= Entity.GetBelow<ButtonHover>();
     }
 
-    /// <summary>The first application: at once, so that a text never shows its authored words, not even while time stands.</summary>
+    /// <summary>The first application, also at once, so that a text never shows its authored words, not even while time stands.</summary>
     public void LateStart()
     {
         GetReference();
@@ -77,7 +80,11 @@ public sealed class Translator : Component
     protected override void OnCreate() => LateStart();
 
     // Again, for whoever sets the keys or adds the hover component right after making the object.
-    protected override void OnStart() => LateStart();
+    protected override void OnStart()
+    {
+        LateStart();
+        After(LateStartDelay, LateStart);
+    }
 
     void Write(string text)
     {
