@@ -3,14 +3,16 @@ namespace Marrowclatch.Game;
 /// <summary>Fades the splats that bugs leave, and hides them while the player has switched them off.</summary>
 public sealed class BloodHandler : Component
 {
-    /// <summary>Splats lie in hundreds, so they fade in steps rather than every frame.</summary>
-    const float FadeInterval = 0.2f, FadeStep = 0.0117f;
+    const float FadeStep = 0.0117f;
 
     const double Faded = 0.05;
 
     public static readonly Color Juice = new(0.2028f, 0.2457f, 0.6396f);
 
     public readonly List<SpriteRenderer> bloodSprites = [];
+
+    /// <summary>Game seconds between two fade steps. Splats lie in hundreds, so they fade in steps rather than every frame.</summary>
+    public float fadeTimer = 0.2f;
 
     /// <summary>The splats are switched off: they neither show nor fade.</summary>
     public bool disabled;
@@ -27,7 +29,7 @@ public sealed class BloodHandler : Component
     public void SpriteChecks()
     {
         timer += Clock.StepLength;
-        if (timer < FadeInterval) return;
+        if (timer < fadeTimer) return;
 
         timer = 0;
         for (var i = bloodSprites.Count - 1; i >= 0; i--)
@@ -51,7 +53,7 @@ public sealed class BloodHandler : Component
     void ShowSplatters(bool shown)
     {
         disabled = !shown;
-        foreach (var splat in bloodSprites) splat.Entity.On = shown;
+        foreach (var splat in bloodSprites) splat.OrNull()?.Entity.On = shown;
     }
 }
 

@@ -24,7 +24,7 @@ public sealed class PassiveRotate : Component
         if (!flipped) (Entity.LocalScale, flipped) = (Entity.LocalScale * new Vector2(-1, 1), true);
 
         timer += (clockwise ? -speed : speed) * Clock.FrameTime;
-        var circle = Maths.Direction(timer * Maths.ToDegrees) * wiggleMagnitude;
+        var circle = new Vector2((float)Math.Cos(timer), (float)Math.Sin(timer)) * wiggleMagnitude;
         point = new Vector3(circle, -1);
         var level = new Vector2(point.Z, point.X);
         Entity.Turn = new Vector2(new Vector2(level.Length(), -point.Y).Angle(), level.Angle());

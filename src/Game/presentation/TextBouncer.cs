@@ -51,6 +51,7 @@ public sealed partial class TextBouncer : UiElement
             FontSize = tmpText.FontSize,
             Align = tmpText.Align,
             Bold = tmpText.Bold,
+            Effect = tmpText.Effect,
             Wrap = tmpText.Wrap,
             ShrinkToFit = tmpText.ShrinkToFit,
             Color = shadowColor,

@@ -36,7 +36,7 @@ public sealed partial class Dravik
         Log.Warning($"Moving rect of : {menu.Name}");
         currentlyMoving.Add(mover);
 
-        var off = new Vector2(0, -(Canvas.Area.Size.Y + mover.Box.Height / 2));
+        var off = new Vector2(0, -(Canvas.Area.Size.Y + mover.sizeDelta.Y / 2));
         var target = mover.targetSet ? mover.targetPos : mover.moveOntoScreen ? Vector2.Zero : off;
         var start = mover.targetSet ? mover.Place : mover.moveOntoScreen ? off : Vector2.Zero;
         mover.Place = start;

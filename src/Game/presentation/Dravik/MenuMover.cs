@@ -22,6 +22,9 @@ public sealed class MenuMover(UiRect transform)
 
     public Vector2 targetPos;
 
+    /// <summary>The menu's size when the record is made; its height sets how far below the screen the menu goes.</summary>
+    public Vector2 sizeDelta = transform.Size;
+
     /// <summary>The slide has been set up; a menu that is to slide again needs a new record.</summary>
     public bool setStats { get; internal set; }
 
@@ -37,8 +40,6 @@ public sealed class MenuMover(UiRect transform)
 
     /// <summary>Game seconds since the slide was set up.</summary>
     internal float setTimer;
-
-    internal UiRect Box => transform;
 
     internal Entity Menu => transform.Entity;
 
