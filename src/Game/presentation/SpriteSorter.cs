@@ -14,13 +14,15 @@ public sealed class SpriteSorter : Component
 
     float timer;
 
+    Renderer myRenderer => field ??= Need<Renderer>();
+
     protected override void OnFrame()
     {
         timer -= Clock.FrameTime;
         if (timer > 0) return;
 
         timer = timerMax;
-        Need<Renderer>().Order = (int)(Position.Y - offset);
+        myRenderer.Order = (int)(Position.Y - offset);
         if (runOnce) Remove();
     }
 }

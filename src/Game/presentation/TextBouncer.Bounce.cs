@@ -29,6 +29,9 @@ public sealed partial class TextBouncer
     /// <summary>The end of the text has been looked for in this frame.</summary>
     bool tryLoop;
 
+    /// <summary>A blank has been passed over in this frame; blanks go one a frame.</summary>
+    bool spaceLoop;
+
     float Bounce(int index, ReadOnlySpan<TextCharacter> characters, float peak)
     {
         var step = Clock.RealFrameTime;

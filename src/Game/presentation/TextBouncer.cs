@@ -64,7 +64,7 @@ public sealed partial class TextBouncer : UiElement
         var layout = tmpText.Layout;
         layout.Rebuild();
         var characters = layout.Characters;
-        var (peak, skipped) = (maxHeight * tmpText.FontSize, false);
+        var peak = maxHeight * tmpText.FontSize;
         for (var i = 0; i < characters.Length; i++)
         {
             ref var character = ref characters[i];
@@ -73,12 +73,12 @@ public sealed partial class TextBouncer : UiElement
                 character.Paint(character.Colors[0]);
                 character.Move(new Vector2(0, Lift(i, characters, peak)));
             }
-            else if (!skipped && i == currentIndex)
+            else if (!spaceLoop && i == currentIndex)
             {
-                (currentIndex, skipped) = (currentIndex + 1, true);
+                (currentIndex, spaceLoop) = (currentIndex + 1, true);
             }
         }
-        tryLoop = false;
+        (tryLoop, spaceLoop) = (false, false);
     }
 
     float Lift(int index, ReadOnlySpan<TextCharacter> characters, float peak)
