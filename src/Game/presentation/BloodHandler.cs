@@ -9,7 +9,7 @@ public sealed class BloodHandler : Component
 
     public static readonly Color Juice = new(0.2028f, 0.2457f, 0.6396f);
 
-    public readonly List<SpriteRenderer> bloodSprites = [];
+    public readonly List<SpriteRenderer?> bloodSprites = [];
 
     /// <summary>Game seconds between two fade steps. Splats lie in hundreds, so they fade in steps rather than every frame.</summary>
     public float fadeTimer = 0.2f;
@@ -25,23 +25,24 @@ public sealed class BloodHandler : Component
 
     public void EnableSplatters() => ShowSplatters(true);
 
-    /// <summary>One step of fading. A splat that is all but gone is removed.</summary>
+    /// <summary>One step of fading. A splat that is all but gone is destroyed, and leaves its place in the list empty.</summary>
     public void SpriteChecks()
     {
         timer += Clock.StepLength;
         if (timer < fadeTimer) return;
 
         timer = 0;
-        for (var i = bloodSprites.Count - 1; i >= 0; i--)
+        for (var i = 0; i < bloodSprites.Count; i++)
         {
-            var splat = bloodSprites[i];
-            if (splat.Exists() && splat.Color.A > Faded)
+            if (bloodSprites[i].OrNull() is not { } splat) continue;
+
+            if (splat.Color.A > Faded)
             {
                 splat.Color = Juice.WithAlpha(splat.Color.A - FadeStep);
                 continue;
             }
-            if (splat.Exists()) splat.Entity.Destroy();
-            bloodSprites.RemoveAt(i);
+            bloodSprites[i] = null;
+            splat.Entity.Destroy();
         }
     }
 

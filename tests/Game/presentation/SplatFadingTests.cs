@@ -3,7 +3,7 @@ namespace Marrowclatch.Tests;
 public sealed class SplatFadingTests : EngineTest
 {
     [Fact]
-    public void A_fade_step_turns_splats_the_juice_colour_and_takes_away_the_faint_and_the_gone()
+    public void A_fade_step_turns_splats_the_juice_colour_and_takes_away_the_faint_leaving_their_places_empty()
     {
         var handler = new Entity("Splats").Add<BloodHandler>();
         var (tinted, faint, gone) = (Splat(Color.White), Splat(Color.White.WithAlpha(0.04f)), Splat(Color.White));
@@ -14,7 +14,7 @@ public sealed class SplatFadingTests : EngineTest
 
         Assert.Equal(BloodHandler.Juice.WithAlpha(1 - 0.0117f), tinted.Color);
         Assert.False(faint.Exists());
-        Assert.Equal([tinted], handler.bloodSprites);
+        Assert.Equal([tinted, null, gone], handler.bloodSprites);
     }
 
     [Fact]

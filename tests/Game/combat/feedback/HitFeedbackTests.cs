@@ -59,7 +59,7 @@ public sealed class HitFeedbackTests : GameTest
         Spawner.instance.FixedAmount = 0;
         foreach (var bug in World.FindAll<Enemy>()) bug.health = 0;
         Seconds(1);
-        var splat = BloodHandler.instance.bloodSprites[0];
+        var splat = BloodHandler.instance.bloodSprites[0]!;
         (TheMenu.disableBugSplat, TheMenu.bugSplatCheck) = (true, false);
         Seconds(18);
         Assert.False(splat.IsRunning || splat.IsDestroyed);
