@@ -84,10 +84,12 @@ public sealed class TextBouncerTests : GameTest
     [InlineData(-1280, -720, true, true, false)] // the near edges are in
     [InlineData(1280, 0, false, true, false)] // the far ones are not
     [InlineData(1400, 0, false, false, false)]
+    [InlineData(1340, 780, false, false, false, 45)] // the upright rectangle around it reaches the view, its corners do not
     public void An_element_is_on_the_view_by_its_position_by_a_corner_or_wholly(
-        float x, float y, bool byPosition, bool byCorner, bool wholly)
+        float x, float y, bool byPosition, bool byCorner, bool wholly, float turn = 0)
     {
         var box = Root.AddBox("Box").Sized(200, 100).At(x, y);
+        box.Entity.LocalRotation = turn;
         Frames();
         var view = Canvas.Area;
         Assert.Equal((byPosition, byCorner, wholly), (box.VisibleInCamera(view), box.IsVisibleFrom(view), box.IsFullyVisibleFrom(view)));
