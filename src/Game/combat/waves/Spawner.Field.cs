@@ -5,7 +5,7 @@ public sealed partial class Spawner
 {
     const float LeastSwarmLife = 5;
     const int SetUpsPerElite = 200, SetUpsPerCharger = 35;
-    const float EliteChance = 0.05f, ChargerChance = 0.05f, DrifterChance = 0.33f;
+    const float LeastEliteRoll = 0.95f, ChargerChance = 0.05f, DrifterChance = 0.33f;
     const int PointsAcross = 34, PointsUp = 20;
 
     static readonly Vector2 BoxReach = new(17.5f, 10.5f);
@@ -84,9 +84,8 @@ public sealed partial class Spawner
         }
     }
 
-    void TopUp(int enemyNumber)
+    void TopUp(int monsterSelect, int enemyNumber)
     {
-        var monsterSelect = wave.m_NumberLow + Dice.Rules.Below(wave.m_NumberHigh - wave.m_NumberLow);
         var target = FixedAmount ?? Maths.Round(wave.m_Amount * menuAccess.roundModifiers.enemyNumberMod);
         MassSpawnEnemies(monsterSelect, target - enemyNumber);
     }
@@ -107,7 +106,9 @@ public sealed partial class Spawner
         pointIndex = Dice.Rules.Below(spawnPoints.Length);
         eliteCount++;
         chargerCount++;
-        if (eliteCount >= SetUpsPerElite && Dice.Rules.Chance(EliteChance))
+        // Rolled at every set-up, so that the dice turn alike however many set-ups the last elite is back.
+        var roll = Dice.Rules.Real();
+        if (eliteCount >= SetUpsPerElite && roll >= LeastEliteRoll)
         {
             eliteCount = 0;
             enem.MakeElite();

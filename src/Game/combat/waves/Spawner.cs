@@ -69,9 +69,11 @@ public sealed partial class Spawner : Component
     protected override void OnStep()
     {
         var box = RecyclingBox;
+        // Drawn at every step, also once the run is won, so that the dice turn as they always have.
+        var monsterSelect = wave.m_NumberLow + Dice.Rules.Below(wave.m_NumberHigh - wave.m_NumberLow);
         var enemyNumber = World.AllTagged(Tags.Enemy).Count;
         if (TakesBackStragglers) Recycle(box);
-        if (!stop) TopUp(enemyNumber);
+        if (!stop) TopUp(monsterSelect, enemyNumber);
         SweepBullets(box);
     }
 
