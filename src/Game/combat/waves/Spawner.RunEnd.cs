@@ -15,6 +15,8 @@ public sealed partial class Spawner
     {
         if (!stop) Cheer();
 
+        // The cheer goes on in the log for as long as the minute lasts, also under the damage report.
+        Log.Info("You Survived! hooray!");
         deathDelay += Clock.FrameTime;
         if (deathDelay <= CheerLength || Stats.EndIsHeld) return;
 
@@ -27,7 +29,6 @@ public sealed partial class Spawner
     void Cheer()
     {
         stop = finishedRunText.On = true;
-        Log.Info("You Survived! hooray!");
         menuAccess.soundEffects.PlayOnce(Sounds.Get("victory"));
         ListEnemies();
         foreach (var enemy in currentenemies) enemy.health -= FlashKillDamage;

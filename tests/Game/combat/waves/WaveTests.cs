@@ -133,6 +133,18 @@ public sealed class WaveTests : GameTest
     }
 
     [Fact]
+    public void The_cheer_goes_on_in_the_log_for_every_frame_of_the_last_minute()
+    {
+        StartRun();
+        var log = ListenToLog();
+        UITimer.instance.Timer = 20 * 60;
+        WaitUntil(() => Stats.instance.finishedDamageReport);
+        var cheers = log.Count(line => line == "You Survived! hooray!");
+        Frames(3);
+        Assert.Equal(cheers + 3, log.Count(line => line == "You Survived! hooray!"));
+    }
+
+    [Fact]
     public void The_closest_bug_is_the_one_nearest_the_player()
     {
         StartRun();
