@@ -62,7 +62,11 @@ public sealed partial class Blub : GunTarget
 
         if (hitGround && elapsed > 0) Camera.Shake(magnitude: 2, roughness: 4.5f, fadeIn: 0.4f, fadeOut: 0.2f);
         if (State == Phase.Arriving && hitGround) (State, hitGround) = (Phase.Landed, false);
-        if (State == Phase.Landed && timer >= LandedAt) State = Phase.Idle;
+        if (State == Phase.Landed && timer >= LandedAt)
+        {
+            State = Phase.Idle;
+            anim.Set(IdleFlag, true);
+        }
         if (State >= Phase.Idle) RunPhase();
         base.OnFrame();
     }
