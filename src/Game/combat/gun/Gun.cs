@@ -53,7 +53,6 @@ public sealed partial class Gun(GunKind kind, GunLook look, Template bullet) : C
         timer = 0;
         look.ShowShot();
         Fire(Entity.Rotation);
-        if (Augments.instance.mirroredBullets) Fire(Entity.Rotation + 180);
 
         menuAccess.PlayEffect(kind.shotSound);
         var shake = menuAccess.screenShakeAmount;
@@ -62,13 +61,26 @@ public sealed partial class Gun(GunKind kind, GunLook look, Template bullet) : C
         if (kind.feed != Feed.Blade) gunAmmoUI.Ammo(--ammo);
     }
 
+    /// <summary>
+    /// With mirrored bullets a shot has a twin that flies the other way, unless it finds every bullet in flight: then it
+    /// makes just the one bullet that it fires forward.
+    /// </summary>
     void Fire(float angle)
     {
-        if (bulletsAvailable.TryTake() is { } free) free.ResetBullet(Position, Spread(angle));
-        else CreateNResetBullet(angle);
+        if (bulletsAvailable.TryTake() is not { } free)
+        {
+            CreateNResetBullet(angle);
+            return;
+        }
+
+        free.ResetBullet(Position, Spread(angle));
+        if (!Augments.instance.mirroredBullets) return;
+
+        var backward = angle + 180;
+        if (bulletsAvailable.TryTake() is { } twin) twin.ResetBullet(Position, Spread(backward));
+        else CreateNResetBullet(backward);
     }
 
-    /// <summary>A shot that finds every bullet in flight makes one more.</summary>
     void CreateNResetBullet(float angle)
     {
         SpawnBullet(1);

@@ -86,6 +86,22 @@ public sealed class GunTests : GameTest
         Assert.True(Vector2.Dot(twins[0].Entity.Right, twins[1].Entity.Right) < -0.98f);
     }
 
+    [Theory]
+    [InlineData(2, 0, 2)]
+    [InlineData(1, 1, 2)]
+    [InlineData(0, 1, 1)]
+    public void A_mirrored_shot_goes_without_its_twin_only_when_no_bullet_is_free(int free, int made, int launched)
+    {
+        Arm(Revolver);
+        Augments.instance.mirroredBullets = true;
+        var pool = World.FindAll<Bullet>(includeInactive: true).ToList();
+        foreach (var busy in pool.Skip(free)) busy.Entity.On = true;
+
+        FireOnce();
+        var after = World.FindAll<Bullet>(includeInactive: true);
+        Assert.Equal((made, launched), (after.Count - pool.Count, after.Count(bullet => bullet.Entity.On) - (pool.Count - free)));
+    }
+
     [Fact]
     public void The_stick_aims_and_keeps_its_last_direction()
     {
