@@ -43,11 +43,7 @@ public sealed class HitCheck : Component
     }
 
     /// <summary>Adds one number to the pool.</summary>
-    public DamagePopup SingleSpawn()
-    {
-        damagePopups.Grow(1);
-        return damagePopups.Members[^1];
-    }
+    public DamagePopup SingleSpawn() => SpawnPopup();
 
     protected override void OnCreate()
     {
@@ -59,13 +55,21 @@ public sealed class HitCheck : Component
     void MultiSpawn(int count)
     {
         Log.Info($"multiSpawn PARTICLES list length: {count}");
-        parts.Grow(count);
+        for (var i = 0; i < count; i++) SpawnParticle();
     }
 
     void MultiPopup(int count)
     {
         Log.Info($"multiSpawn POPUPS list length: {count}");
-        damagePopups.Grow(count);
+        for (var i = 0; i < count; i++) SpawnPopup();
+    }
+
+    void SpawnParticle() => parts.Grow(1);
+
+    DamagePopup SpawnPopup()
+    {
+        damagePopups.Grow(1);
+        return damagePopups.Members[^1];
     }
 
     /// <summary>With every number in use, five more are made and the second of them is taken.</summary>

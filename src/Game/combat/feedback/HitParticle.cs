@@ -12,7 +12,10 @@ public sealed class HitParticle(SpriteRenderer sprRend, Sprite[] hitSpites, int 
         (Position, sprRend.Sprite, Entity.On) = (position, hitSpites[first], true);
     }
 
-    protected override void OnStep()
+    protected override void OnStep() => DoThings();
+
+    /// <summary>Shows the next frame once the current one has had its time, and frees itself after the last.</summary>
+    void DoThings()
     {
         timer += Clock.StepLength;
         if (timer < 1f / framerate) return;

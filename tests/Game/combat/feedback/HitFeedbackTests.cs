@@ -34,22 +34,47 @@ public sealed class HitFeedbackTests : GameTest
     }
 
     [Fact]
-    public void An_arrow_points_to_each_target_off_the_screen_while_time_runs()
+    public void An_arrow_points_to_each_target_off_the_screen_and_goes_back_when_it_ends()
     {
         var pointer = DamageNpointer.instance;
-        for (var use = 0; use < 2; use++)
+        Frames();
+        Assert.Equal(2, pointer.Entity.Children.Count);
+        for (var use = 0; use < 3; use++)
         {
             var target = new Entity("Target") { Position = Character.instance.Position + new Vector2(50, 0) };
             pointer.pointList.Add(target);
             Frames();
-            var arrow = Assert.Single(pointer.Entity.Children);
-            Assert.Equal((true, new Vector2(1152, 0), -90), (arrow.IsActive, arrow.LocalPosition, arrow.LocalRotation));
+            var arrow = Assert.Single(pointer.Entity.Children, child => child.IsActive);
+            Assert.Equal((new Vector2(1152, 0), -90), (arrow.LocalPosition, arrow.LocalRotation));
 
             target.Position = Character.instance.Position;
             Frames();
             Assert.False(arrow.IsActive);
             pointer.EndPointer(target);
         }
+        Assert.Equal(2, pointer.Entity.Children.Count);
+    }
+
+    [Fact]
+    public void Arrows_are_given_out_one_a_frame_and_hidden_while_time_stands_still()
+    {
+        var pointer = DamageNpointer.instance;
+        Seconds(1.5f);
+        var far = Character.instance.Position + new Vector2(0, 40);
+        var targets = Enumerable.Range(0, 3).Select(_ => new Entity("Target") { Position = far }).ToList();
+        pointer.pointList.AddRange(targets);
+        Frames();
+        Assert.Equal(1, Shown());
+
+        pointer.EndPointer(targets[2]);
+        Frames(3);
+        Assert.Equal(2, Shown());
+
+        Clock.TimeScale = 0;
+        Frames();
+        Assert.Equal(0, Shown());
+
+        int Shown() => pointer.Entity.Children.Count(child => child.IsActive && child.Need<Image>().Enabled);
     }
 
     [Fact]
