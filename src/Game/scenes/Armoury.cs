@@ -44,7 +44,7 @@ public static class Armoury
         // On a plate of its own, or the picture would pass for a gun lying on the ground.
         var plate = backing.AddImage("Backing", "ui_panel_small", pixel)
             .Docked(Anchor.BottomLeft, -pixel, 0).Pivoted(Anchor.BottomRight);
-        var picture = plate.AddImage("Gun Sprite", sprite: (Sprite?)null, pixel).With(ReloadFlipbook());
+        var picture = plate.AddImage("Gun Sprite", sprite: (Sprite?)null, pixel);
         var spent = backing.AddBox("AmmoSpent").Sized(0, 0).Hidden().With(new Animator(Flick));
         backing.With(new ClipDisplay(backing, plate, picture, spent.AddImage("Round", sprite: (Sprite?)null, pixel)));
     }

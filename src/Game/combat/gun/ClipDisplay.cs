@@ -10,10 +10,13 @@ public sealed class ClipDisplay(Image backing, Image plate, Image gunSpr, Image 
     const float LeastHeight = 195.5f;
     const float SpentOffset = 6;
     const float Lying = 90;
+    const float ReloadFrameTime = 1 / GunLook.ReloadFps;
 
     readonly List<Image> shotList = [];
     GunKind kind = null!;
     Sprite full = null!, empty = null!;
+    Sprite[] reloadAnimSprites = [];
+    int animCount;
 
     /// <summary>How many of the icons are full.</summary>
     public int Rounds { get; private set; }
@@ -69,7 +72,21 @@ public sealed class ClipDisplay(Image backing, Image plate, Image gunSpr, Image 
     }
 
     /// <summary>Plays the gun's reload frames on its picture, which keeps the last of them.</summary>
-    public void R_Pick() => gunSpr.Need<Flipbook>().Play(kind.ReloadFrames);
+    public void R_Pick()
+    {
+        (reloadAnimSprites, animCount) = (kind.ReloadFrames, 0);
+        Cancel(R_Anim);
+        Repeat(R_Anim, every: ReloadFrameTime);
+    }
+
+    void R_Anim()
+    {
+        gunSpr.Sprite = reloadAnimSprites[animCount++];
+        if (animCount < reloadAnimSprites.Length) return;
+
+        animCount = 0;
+        Cancel(R_Anim);
+    }
 
     static void Dress(Image image, Sprite sprite)
     {

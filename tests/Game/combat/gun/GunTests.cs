@@ -62,6 +62,19 @@ public sealed class GunTests : GameTest
     }
 
     [Fact]
+    public void The_clip_picture_plays_the_reload_a_frame_at_a_time_and_keeps_the_last()
+    {
+        Arm(Ak);
+        var (picture, frames) = (Clip.Entity.NeedChild("Backing").NeedChild("Gun Sprite").Need<Image>(), TheGun.Kind.ReloadFrames);
+        Press(Key.R);
+        Assert.Equal(frames[0], picture.Sprite);
+        Seconds(2.5f / GunLook.ReloadFps);
+        Assert.Equal(frames[2], picture.Sprite);
+        Seconds(1);
+        Assert.Equal(frames[^1], picture.Sprite);
+    }
+
+    [Fact]
     public void A_larger_clip_is_filled_by_the_next_reload()
     {
         Arm(Crossbow);
