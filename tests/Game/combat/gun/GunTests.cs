@@ -75,6 +75,23 @@ public sealed class GunTests : GameTest
     }
 
     [Fact]
+    public void The_muzzle_lights_the_ground_for_as_long_as_its_flash_lasts()
+    {
+        Arm(Revolver);
+        var flash = TheGun.Entity.NeedChild("Look").NeedChild("Muzzle Flash");
+        var light = flash.NeedChild("back light").Need<Light>();
+        InputFeed.Tap(MouseButton.Left);
+        var litFrames = 0;
+        for (var frame = 0; frame < 20; frame++)
+        {
+            Frames();
+            Assert.Equal(flash.IsActive, light.IsRunning && light.Color.A > 0);
+            if (flash.IsActive) litFrames++;
+        }
+        Assert.InRange(litFrames, 3, 19);
+    }
+
+    [Fact]
     public void A_larger_clip_is_filled_by_the_next_reload()
     {
         Arm(Crossbow);
