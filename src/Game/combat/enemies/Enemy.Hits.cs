@@ -12,8 +12,11 @@ public sealed partial class Enemy
     const float IgniteDuration = 2.5f;
     const int BleedTicksPerHit = 3;
 
-    bool inSpray, inThrons, inPlayer, gunKillCounted, lemonKillCounted;
+    bool inSpray, inThrons, inPlayer;
     float tickDamage, thornTick, knockbackTime;
+
+    /// <summary>1 once this life's gun kill is counted, so that two bullets in one dying bug make one kill.</summary>
+    int deathcount;
 
     protected override void OnTouch(in Contact contact)
     {
@@ -63,7 +66,8 @@ public sealed partial class Enemy
             case WeaponName.LemonDisk:
                 var raw = TakeRolledHit(id).Raw;
                 if (source.GetAbove<LemonDisk>() is { } disk) disk.damageDealt += raw;
-                if (IsFirstKillingHit(ref lemonKillCounted)) menuAccess.lemonKills++;
+                // Every disk that lands on a dying bug counts, however many reach it before it falls.
+                if (health <= 0) menuAccess.lemonKills++;
                 break;
             case WeaponName.Axe:
                 if (scriptAccess.p_bleed) (bleeded, bleedMaxCount) = (true, bleedMaxCount + BleedTicksPerHit);
@@ -139,10 +143,11 @@ public sealed partial class Enemy
         var raw = Maths.Round((1 + augmentAccess.gunDamagePerc) * (Gun.instance.damage + augmentAccess.gunDamageFlat));
         statsAccess.damageControllableGun += Hurt(raw, melee: false);
         bullet.Get<Bullet>()?.Kill();
-        if (IsFirstKillingHit(ref gunKillCounted)) menuAccess.totalGunKills++;
-    }
+        if (health > 0 || deathcount != 0) return;
 
-    bool IsFirstKillingHit(ref bool counted) => health <= 0 && !counted && (counted = true);
+        deathcount = 1;
+        menuAccess.totalGunKills++;
+    }
 
     void HurtPlayer(int amount, Collider? collision)
     {

@@ -77,7 +77,7 @@ public sealed partial class Enemy : Component
         if (elite) FitEliteEffect();
 
         (hitStop, hitBetween, startTime, swarmAliveTime) = (HitStopLength, 0, Clock.Now, 0);
-        dead = gunKillCounted = lemonKillCounted = false;
+        (dead, deathcount) = (false, 0);
         ForgetMovement();
         ClearStatuses();
         TurnBack();

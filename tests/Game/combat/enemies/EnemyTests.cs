@@ -35,16 +35,20 @@ public sealed class EnemyTests : BugTest
         Assert.Equal((bug.kind.health, bug.kind.damage, Vector2.One), (bug.health, bug.damage, bug.Entity.Scale));
     }
 
-    [Fact]
-    public void Two_lemon_disks_on_one_dying_bug_count_one_kill()
+    [Theory]
+    [InlineData(WeaponName.LemonDisk, 2, 0)]
+    [InlineData(WeaponName.Bullet, 0, 1)]
+    public void Two_hits_on_one_dying_bug_count_two_lemon_kills_but_one_gun_kill(WeaponName hit, int lemonKills, int gunKills)
     {
         var bug = Bug("bug_aphid", Far);
-        Strike(bug, WeaponName.LemonDisk);
-        Strike(bug, WeaponName.LemonDisk);
+        (bug.health, var gunKillsBefore) = (1, TheMenu.totalGunKills);
+        Strike(bug, hit);
+        Strike(bug, hit);
 
         Seconds(0.2f);
 
-        Assert.Equal((1, 1, false), (TheMenu.lemonKills, Stats.instance.deaths, bug.IsLive));
+        Assert.Equal((lemonKills, gunKills), (TheMenu.lemonKills, TheMenu.totalGunKills - gunKillsBefore));
+        Assert.Equal((1, false), (Stats.instance.deaths, bug.IsLive));
     }
 
     [Fact]
