@@ -11,6 +11,9 @@ public sealed class Shockwave(PixelRing ring) : Component
 
     public float deathTime;
 
+    /// <summary>What the ring does to a bug it reaches now; worked out as it grows, so a newborn ring only shocks.</summary>
+    float currentDamage;
+
     float currentSize, deathCount, count = 0.0001f;
 
     protected override void OnStep()
@@ -21,14 +24,14 @@ public sealed class Shockwave(PixelRing ring) : Component
         if (currentSize < MaxGrowthSize) currentSize += Clock.StepLength * GrowthRate / count;
         Entity.LocalScale = new Vector2(currentSize);
         ring.Color = ring.Color.WithAlpha(1 - currentSize / MaxGrowthSize);
+        currentDamage = Damage / (currentSize / MaxSize);
     }
 
     protected override void OnTouch(in Contact contact)
     {
         if (contact.HostileBug() is not { } enemy) return;
 
-        // In the step that makes the ring, it has the size of its collider but has not yet grown.
-        if (currentSize < MaxSize) enemy.health -= Maths.Round(Damage / (MathF.Max(1, currentSize) / MaxSize));
+        if (currentSize < MaxSize) enemy.health -= Maths.Round(currentDamage);
         enemy.shocked = true;
         (enemy.tickTime, enemy.duration) = (TickRate, TickDuration);
         (enemy.passiveDamage, enemy.passiveSlow) = (TickDamage, SlowAmount);

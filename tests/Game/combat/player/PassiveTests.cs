@@ -25,9 +25,10 @@ public sealed class PassiveTests : PlayerTest
     {
         StartAlone(Cletus);
         WaitUntil(() => Clock.SinceSceneLoad > Player.p_maxTime - 0.1f, atMost: 31);
-        Enemy[] bugs = [BugAt(new Vector2(2, 0)), BugAt(new Vector2(-7, 0)), BugAt(new Vector2(0, 11))];
+        Enemy[] bugs = [BugAt(new Vector2(2, 0)), BugAt(new Vector2(-7, 0)), BugAt(new Vector2(0, 11)), BugAt(new Vector2(0.3f, 0))];
         Seconds(0.3f);
         Assert.True(bugs[0].health < bugs[1].health && bugs[1].health < 1000);
+        Assert.Equal((true, 1000), (bugs[3].shocked, bugs[3].health)); // met by the ring before it has grown
         WaitUntil(() => bugs[2].shocked);
         Assert.Equal(1000, bugs[2].health);
 
