@@ -29,9 +29,10 @@ public sealed partial class Character
     public required Color p_Col { get; init; }
     public required WorldBar p_slider { get; init; }
 
+    /// <summary>Ends a firing passive at once. A rage that is only being announced keeps its warning on the screen.</summary>
     public void KillRagePassive()
     {
-        if (passive || p_spawnedPassiveOb.Count > 0) EndFiring();
+        if (passive) EndFiring();
     }
 
     void Passives()

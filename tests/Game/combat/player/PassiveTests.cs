@@ -20,6 +20,24 @@ public sealed class PassiveTests : PlayerTest
         Assert.Null(World.Named("Rage Overlay(Clone)") ?? World.Named("Rage Fumes(Clone)"));
     }
 
+    [Theory]
+    [InlineData(0.2f, false)] // the warning shows, and the rage has not begun
+    [InlineData(1, true)]
+    public void Dying_ends_a_rage_at_once_but_leaves_a_warning_as_it_stands(float afterWarning, bool raging)
+    {
+        StartAlone(Ron);
+        WaitUntil(() => World.Named("Rage Overlay(Clone)") is not null, atMost: 36);
+        Seconds(afterWarning);
+        Assert.Equal(raging, Player.p_rage);
+
+        Player.health = -1;
+        Frames(2);
+
+        Assert.False(Player.p_rage);
+        Assert.Null(World.Named("Rage Fumes(Clone)"));
+        Assert.Equal(raging, World.Named("Rage Overlay(Clone)") is null);
+    }
+
     [Fact]
     public void The_shockwave_hurts_less_with_distance_and_only_shocks_far_out()
     {
