@@ -42,7 +42,9 @@ public sealed class StartingWeaponTests : GameTest
         ProvingGround.AddBug(new Vector2(9, 0));
         ProvingGround.AddBug(new Vector2(-9, 0));
         Upgrade.instance.Give(WeaponKey.bugZapper, 0);
-        Seconds(9);
+        Frames(2);
+        var period = World.Need<BugZapper>().Need<WeaponsVariableHolder>().GetCooldown();
+        Seconds(2.5f * period);
         Assert.Equal(2 * 25, Stats.instance[WeaponKey.bugZapper]);
     }
 
