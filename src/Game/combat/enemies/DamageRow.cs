@@ -20,8 +20,8 @@ public sealed class DamageRow(TableRow row)
     /// <summary>What <see cref="Roll"/> gives on average.</summary>
     public float Mean(int level)
     {
-        var (from, to, isWhole) = levels[level];
-        return isWhole ? (from + to) / 2 : (AreaUpTo(to) - AreaUpTo(from)) / (to - from);
+        var (from, to, draw) = levels[level];
+        return draw == Draw.Real ? (AreaUpTo(to) - AreaUpTo(from)) / (to - from) : (from + to) / 2;
 
         // Under the staircase that cutting off the fraction makes.
         static float AreaUpTo(float x) => MathF.Floor(x) * (x - (MathF.Floor(x) + 1) / 2);
@@ -29,16 +29,26 @@ public sealed class DamageRow(TableRow row)
 
     public int Roll(int level)
     {
-        var (from, to, isWhole) = levels[Math.Clamp(level, 0, levels.Length - 1)];
-        return isWhole ? Dice.Rules.Whole((int)from, (int)to) : (int)Dice.Rules.Real(from, to);
+        var (from, to, draw) = levels[Math.Clamp(level, 0, levels.Length - 1)];
+        return draw switch
+        {
+            Draw.None => (int)from,
+            Draw.Whole => Dice.Rules.Whole((int)from, (int)to),
+            _ => (int)Dice.Rules.Real(from, to),
+        };
     }
 
-    readonly record struct Range(float From, float To, bool IsWhole)
+    /// <summary>A fixed level turns no dice, so that it leaves the rolls after it as they were.</summary>
+    enum Draw { None, Whole, Real }
+
+    readonly record struct Range(float From, float To, Draw Draw)
     {
         public static Range Read(TableRow row, string column)
         {
-            var bounds = row.Text(column).Split('-', '~');
-            return new(row.Line.Real(bounds[0]), row.Line.Real(bounds[^1]), !row.Text(column).Contains('~'));
+            var text = row.Text(column);
+            var bounds = text.Split('-', '~');
+            var draw = text.Contains('~') ? Draw.Real : text.Contains('-') ? Draw.Whole : Draw.None;
+            return new(row.Line.Real(bounds[0]), row.Line.Real(bounds[^1]), draw);
         }
     }
 }

@@ -22,6 +22,20 @@ public sealed class HitTests : BugTest
     }
 
     [Theory]
+    [InlineData(WeaponName.Newspaper, 0, false)]
+    [InlineData(WeaponName.Thorns, 5, false)]
+    [InlineData(WeaponName.Salt, 0, true)] // a draw from 1 to 1
+    public void Only_a_level_with_bounds_turns_the_dice(WeaponName hit, int level, bool turns)
+    {
+        Dice.Seed(7);
+        DamageRow.Of(hit).Roll(level);
+        var next = Dice.Rules.Real();
+        Dice.Seed(7);
+
+        Assert.Equal(turns, next != Dice.Rules.Real());
+    }
+
+    [Theory]
     [InlineData(WeaponName.BugSpray, WeaponKey.bugSpray, 0, 15, 20)]
     [InlineData(WeaponName.Thorns, WeaponKey.thorns, 5, 2, 2)] // half of 5 rounds to even
     public void A_cloud_and_thorns_go_on_hurting_twice_a_second_while_the_bug_stays(
