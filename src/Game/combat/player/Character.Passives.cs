@@ -116,8 +116,10 @@ public sealed partial class Character
         if (p_trailCount < TrailSpawnRate - Clock.StepLength / 2) return;
 
         p_trailCount = 0;
-        blob.Spawn(Position + new Vector2(Dice.Rules.Real(-scatter, scatter), Dice.Rules.Real(-scatter, scatter)));
+        blob.Spawn(scatter == 0 ? Position : Position + Scattered(scatter));
     }
+
+    static Vector2 Scattered(float scatter) => new(Dice.Rules.Real(-scatter, scatter), Dice.Rules.Real(-scatter, scatter));
 
     bool ChargeAndAnnounce(string sound)
     {
