@@ -29,10 +29,11 @@ public sealed partial class Character
     public required Color p_Col { get; init; }
     public required WorldBar p_slider { get; init; }
 
-    /// <summary>Ends a firing passive at once. A rage that is only being announced keeps its warning on the screen.</summary>
+    /// <summary>Ends a firing passive at once, and a rage that is still being announced too, so that its warning does not
+    /// linger over the death screen and the report.</summary>
     public void KillRagePassive()
     {
-        if (passive) EndFiring();
+        if (passive || p_spawnedPassiveOb.Count > 0) EndFiring();
     }
 
     void Passives()

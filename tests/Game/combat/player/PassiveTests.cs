@@ -23,7 +23,7 @@ public sealed class PassiveTests : PlayerTest
     [Theory]
     [InlineData(0.2f, false)] // the warning shows, and the rage has not begun
     [InlineData(1, true)]
-    public void Dying_ends_a_rage_at_once_but_leaves_a_warning_as_it_stands(float afterWarning, bool raging)
+    public void Dying_ends_a_rage_at_once_and_takes_down_its_warning(float afterWarning, bool raging)
     {
         StartAlone(Ron);
         WaitUntil(() => World.Named("Rage Overlay(Clone)") is not null, atMost: 36);
@@ -35,7 +35,7 @@ public sealed class PassiveTests : PlayerTest
 
         Assert.False(Player.p_rage);
         Assert.Null(World.Named("Rage Fumes(Clone)"));
-        Assert.Equal(raging, World.Named("Rage Overlay(Clone)") is null);
+        Assert.Null(World.Named("Rage Overlay(Clone)"));
     }
 
     [Fact]
