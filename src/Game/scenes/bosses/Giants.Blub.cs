@@ -3,7 +3,7 @@ namespace Marrowclatch.Game;
 // Blub, its muzzles, its shots and its legs.
 public static partial class Giants
 {
-    const float BlubHealth = 330, BlubRadius = 1.7f;
+    const float BlubHealth = 240, BlubRadius = 1.7f;
     const int ShotSpeed = 6, ShotDamage = 10, LegDamage = 14;
     const int RingShots = 12;
     const float LegRadius = 0.6f, LegWarning = 0.65f;

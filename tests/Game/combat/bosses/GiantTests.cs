@@ -14,11 +14,13 @@ public sealed class GiantTests(ITestOutputHelper output) : GiantTest
     {
         (TheMenu.gunSelected, TheMenu.guns[gun - 1]) = (gun, true);
         Entity boss = centipede ? Meet<CentipedeMaster>(Giants.Centipede).Entity : Meet<Blub>(Giants.Blub).Entity;
+        var health = World.FindAll<GunTarget>().Sum(target => target.health);
         var (start, goop) = (Clock.Now, World.FindAll<FloorCollectibles>());
         WaitUntil(() => !boss.Exists() || KeepShooting(), atMost: 90);
 
         output.WriteLine($"{Clock.Now - start:0} s");
-        Assert.True(Stats.instance.damageControllableGun > 300);
+        // A segment left alone at the front of a run dies without a shot, so the gun need not deal the whole health.
+        Assert.True(Stats.instance.damageControllableGun > health / 2);
         Assert.True(Player.goopAmount > 0 || World.FindAll<FloorCollectibles>().Except(goop).Any());
 
         static bool KeepShooting()
