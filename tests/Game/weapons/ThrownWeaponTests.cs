@@ -44,13 +44,20 @@ public sealed class ThrownWeaponTests : GameTest
         Assert.Equal(3, World.FindAll<FishStick>().Count);
     }
 
+    /// <summary>Scissors of the given level that have started on a bug beside the player.</summary>
+    Enemy ScissorsOnABug(int level)
+    {
+        ProvingGround.Enter();
+        var bug = ProvingGround.AddBug(new Vector2(4, 0));
+        Upgrade.instance.Give(WeaponKey.bigScissor, level);
+        WaitUntil(() => Stats.instance[WeaponKey.bigScissor] > 0);
+        return bug;
+    }
+
     [Fact]
     public void The_scissors_keep_to_one_bug_until_it_leaves_the_field()
     {
-        ProvingGround.Enter();
-        var first = ProvingGround.AddBug(new Vector2(4, 0));
-        Upgrade.instance.Give(WeaponKey.bigScissor, 5);
-        WaitUntil(() => Stats.instance[WeaponKey.bigScissor] > 0);
+        var first = ScissorsOnABug(level: 5);
 
         var second = ProvingGround.AddBug(new Vector2(-3, 0));
         var unhurt = second.health;
@@ -64,10 +71,7 @@ public sealed class ThrownWeaponTests : GameTest
     [Fact]
     public void Scissors_without_a_bug_stand_open_and_are_put_away_after_the_next_snip()
     {
-        ProvingGround.Enter();
-        var first = ProvingGround.AddBug(new Vector2(4, 0));
-        Upgrade.instance.Give(WeaponKey.bigScissor, 0);
-        WaitUntil(() => Stats.instance[WeaponKey.bigScissor] > 0);
+        var first = ScissorsOnABug(level: 0);
         first.Entity.On = false;
 
         var scissors = World.Need<BigScissorWeapon>().Entity.Child("Scissors")!;
