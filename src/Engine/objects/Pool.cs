@@ -7,7 +7,6 @@ public sealed class Pool<T> where T : Component
     readonly Template template;
     readonly Entity? parent;
     readonly int growBy;
-    int next;
 
     public Pool(Template template, int size, int growBy, Entity? parent = null)
     {
@@ -17,30 +16,34 @@ public sealed class Pool<T> where T : Component
 
     public IReadOnlyList<T> Members => members;
 
-    /// <summary>A free member, still switched off; the pool grows when there is none.</summary>
+    /// <summary>The first free member, still switched off; when there is none the pool grows and its last is taken.</summary>
     public T Take()
     {
         if (TryTake() is { } free) return free;
 
         Grow(growBy);
-        return TryTake()!;
+        return members[^1];
     }
 
-    public T? TryTake()
+    /// <summary>The first free member in pool order, or none.</summary>
+    public T? TryTake() => NextFree(0) is var index and >= 0 ? members[index] : null;
+
+    /// <summary>
+    /// The index of the first free member at or after <paramref name="from"/>, or -1. Walking on from one found to
+    /// the next gives the free members in pool order.
+    /// </summary>
+    public int NextFree(int from)
     {
-        // Going on from the last one taken skips the members that are known to be busy.
-        for (var tried = 0; tried < members.Count; tried++)
+        for (var index = Math.Max(from, 0); index < members.Count; index++)
         {
-            if (next >= members.Count) next = 0;
-            var member = members[next++];
-            if (!member.Entity.On && !member.IsDestroyed) return member;
+            var member = members[index];
+            if (!member.Entity.On && !member.IsDestroyed) return index;
         }
-        return null;
+        return -1;
     }
 
     public void Grow(int count)
     {
-        next = members.Count;
         for (var i = 0; i < count; i++) members.Add(template.SpawnIn(parent, on: false).Need<T>());
     }
 }

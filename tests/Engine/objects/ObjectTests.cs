@@ -149,4 +149,19 @@ public sealed class ObjectTests : EngineTest
         Assert.False(pool.Take().Entity.On);
         Assert.Equal(5, pool.Members.Count);
     }
+
+    [Theory]
+    [InlineData("", 0, 4)]
+    [InlineData("0", 1, 4)]
+    [InlineData("0 1 3", 2, 4)]
+    [InlineData("1 2", 0, 4)]
+    [InlineData("0 1 2 3", 6, 7)]
+    public void A_pool_hands_out_its_first_free_member_and_after_growing_its_last(string busy, int taken, int size)
+    {
+        var pool = new Pool<Probe>(new Template("copy", entity => entity.Add(new Probe(calls))), size: 4, growBy: 3);
+        foreach (var index in busy.Split(' ', StringSplitOptions.RemoveEmptyEntries)) pool.Members[int.Parse(index)].Entity.On = true;
+
+        var member = pool.Take();
+        Assert.Equal((taken, size), (pool.Members.ToList().IndexOf(member), pool.Members.Count));
+    }
 }

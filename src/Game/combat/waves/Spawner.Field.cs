@@ -90,14 +90,22 @@ public sealed partial class Spawner
         MassSpawnEnemies(monsterSelect, target - enemyNumber);
     }
 
-    /// <summary>A pool that runs dry grows by one bug a step, which spreads the cost of making them.</summary>
+    /// <summary>
+    /// Sets up the free bugs of the pool in order. A pool that runs dry grows by one bug a step, which spreads the
+    /// cost of making them.
+    /// </summary>
     void MassSpawnEnemies(int index, int countNeeded)
     {
-        for (var i = 0; i < countNeeded; i++)
+        var pool = enemyKeepers[index];
+        for (int set = 0, at = -1; set < countNeeded; set++)
         {
-            var free = FreeMember(index);
-            SetupEnemy(Plain(free ?? SpawnPooledEnemy(index)));
-            if (free is null) return;
+            at = NextFree(index, at + 1);
+            if (at < 0)
+            {
+                SetupEnemy(Plain(SpawnPooledEnemy(index)));
+                return;
+            }
+            SetupEnemy(Plain(pool.Members[at]));
         }
     }
 

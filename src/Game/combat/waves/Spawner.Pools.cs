@@ -22,16 +22,16 @@ public sealed partial class Spawner
     /// <summary>A free bug of one of the map's kinds, with nothing left of the rolls of its last life.</summary>
     public Enemy GrabUsableEnemy(int index) => Plain(FreeMember(index) ?? SpawnPooledEnemy(index));
 
-    /// <summary>Free bugs of one kind for a swarm, neither set up nor switched on.</summary>
+    /// <summary>The first free bugs of one kind in pool order, with new ones when they run out; neither set up nor on.</summary>
     public List<Enemy> GrabMultiEnemy(int index, int length)
     {
         var grabbed = new List<Enemy>(length);
-        while (grabbed.Count < length)
+        var pool = enemyKeepers[index];
+        for (var at = NextFree(index, 0); at >= 0 && grabbed.Count < length; at = NextFree(index, at + 1))
         {
-            // A pool with fewer free members than asked for comes round to those it has handed out already.
-            var free = FreeMember(index);
-            grabbed.Add(Plain(free is null || grabbed.Contains(free) ? SpawnPooledEnemy(index) : free));
+            grabbed.Add(Plain(pool.Members[at]));
         }
+        while (grabbed.Count < length) grabbed.Add(Plain(SpawnPooledEnemy(index)));
         return grabbed;
     }
 
@@ -70,6 +70,9 @@ public sealed partial class Spawner
         SpawnShells(PrePickups);
     }
 
+    /// <summary>The pool of one kind, in the order that it hands out its free bugs.</summary>
+    internal IReadOnlyList<Enemy> PoolOf(int index) => enemyKeepers[index].Members;
+
     /// <summary>Until these are made, no bug is set up.</summary>
     void GrabInfoForPreSpawnedFellas()
     {
@@ -86,5 +89,7 @@ public sealed partial class Spawner
         for (var i = 0; i < PreSwarm; i++) SpawnSwarm();
     }
 
-    Enemy? FreeMember(int index) => Menu.NewEnemySpawning ? enemyKeepers[index].TryTake() : null;
+    Enemy? FreeMember(int index) => NextFree(index, 0) is var at and >= 0 ? enemyKeepers[index].Members[at] : null;
+
+    int NextFree(int index, int from) => Menu.NewEnemySpawning ? enemyKeepers[index].NextFree(from) : -1;
 }

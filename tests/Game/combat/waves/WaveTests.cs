@@ -69,6 +69,23 @@ public sealed class WaveTests : GameTest
         Assert.DoesNotContain(swarm, bug => bug.Entity.On);
     }
 
+    [Fact]
+    public void Free_bugs_are_handed_out_in_pool_order_and_new_ones_join_the_pool()
+    {
+        StartRun();
+        Spawner.instance.FixedAmount = 0;
+        Frames(2);
+        var pool = Spawner.instance.PoolOf(0);
+        var made = pool.Count;
+        foreach (var bug in pool) bug.Entity.On = true;
+        pool[7].Entity.On = pool[3].Entity.On = false;
+
+        Assert.Same(pool[3], Spawner.instance.GrabUsableEnemy(0));
+        var swarm = Spawner.instance.GrabMultiEnemy(index: 0, length: 3);
+        Assert.Equal([pool[3], pool[7], pool[made]], swarm);
+        Assert.Equal(made + 1, pool.Count);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
