@@ -1,0 +1,32 @@
+using Marrowclatch.Playtest;
+
+namespace Marrowclatch.Tests;
+
+public sealed class LobTests : GameTest
+{
+    public LobTests() => ProvingGround.Enter();
+
+    /// <summary>
+    /// Glue crosses at 10 units a second and a waffle's first hop at 2 to the power of its width, however steep; a grenade
+    /// keeps its 6 up to 3 units away, and flies 1.34 times it at 6.08.
+    /// </summary>
+    [Theory]
+    [InlineData(WeaponKey.splooger, WeaponName.Splooger, 1, 6, 10)]
+    [InlineData(WeaponKey.grenade, WeaponName.Grenade, 0.5f, -2.9f, 6)]
+    [InlineData(WeaponKey.grenade, WeaponName.Grenade, 1, 6, 6 * 1.3403f)]
+    [InlineData(WeaponKey.waffle, WeaponName.Waffle, 1, 3, 2)]
+    [InlineData(WeaponKey.waffle, WeaponName.Waffle, -3, 1, 8)]
+    public void A_lob_crosses_the_ground_at_its_own_speed_however_steep(WeaponKey key, WeaponName name, float x, float y, float speed)
+    {
+        ProvingGround.AddBug(new Vector2(x, y));
+        Upgrade.instance.Give(key, 0);
+        WaitUntil(() => Thrown(name) is not null, atMost: 4);
+        var thing = Thrown(name)!;
+        Frames();
+        var from = thing.Position.X;
+        Frames();
+        Assert.Equal(speed, MathF.Abs(thing.Position.X - from) / FrameLength, tolerance: speed / 100);
+    }
+
+    static Entity? Thrown(WeaponName name) => World.FindAll<WeaponType>().FirstOrDefault(thing => thing.id == name)?.Entity;
+}
