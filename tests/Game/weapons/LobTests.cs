@@ -8,11 +8,12 @@ public sealed class LobTests : GameTest
 
     /// <summary>
     /// Glue crosses at 10 units a second and a waffle's first hop at 2 to the power of its width, however steep; a grenade
-    /// keeps its 6 up to 3 units away, and flies 1.34 times it at 6.08.
+    /// keeps its 6 up to 3 units away, then goes from next to nothing, 0.043 times it at 3.1, to 1.34 times it at 6.08.
     /// </summary>
     [Theory]
     [InlineData(WeaponKey.splooger, WeaponName.Splooger, 1, 6, 10)]
     [InlineData(WeaponKey.grenade, WeaponName.Grenade, 0.5f, -2.9f, 6)]
+    [InlineData(WeaponKey.grenade, WeaponName.Grenade, 3.1f, 0, 6 * 0.0435f)]
     [InlineData(WeaponKey.grenade, WeaponName.Grenade, 1, 6, 6 * 1.3403f)]
     [InlineData(WeaponKey.waffle, WeaponName.Waffle, 1, 3, 2)]
     [InlineData(WeaponKey.waffle, WeaponName.Waffle, -3, 1, 8)]
