@@ -4,6 +4,8 @@ namespace Marrowclatch.Tests;
 
 public sealed class LobTests : GameTest
 {
+    const string Syrup = "weapon_waffle_juice(Clone)";
+
     public LobTests() => ProvingGround.Enter();
 
     /// <summary>
@@ -27,6 +29,19 @@ public sealed class LobTests : GameTest
         var from = thing.Position.X;
         Frames();
         Assert.Equal(speed, MathF.Abs(thing.Position.X - from) / FrameLength, tolerance: speed / 100);
+    }
+
+    [Fact]
+    public void The_size_buff_widens_where_a_waffle_hurts_but_not_its_syrup()
+    {
+        Upgrade.instance[BuffKey.size].owned = true;
+        ProvingGround.AddBug(new Vector2(2, 0));
+        Upgrade.instance.Give(WeaponKey.waffle, 0);
+        WaitUntil(() => World.Named(Syrup) is not null, atMost: 4);
+
+        var hurt = Thrown(WeaponName.Waffle)!.Need<CircleCollider>();
+        var buff = Upgrade.EffectAt(BuffKey.size, 0);
+        Assert.Equal((true, 1.1f * buff, Vector2.One), (hurt.Enabled, hurt.Radius, World.Named(Syrup)!.LocalScale));
     }
 
     static Entity? Thrown(WeaponName name) => World.FindAll<WeaponType>().FirstOrDefault(thing => thing.id == name)?.Entity;

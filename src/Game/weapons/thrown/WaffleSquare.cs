@@ -1,7 +1,7 @@
 namespace Marrowclatch.Game;
 
 /// <summary>A waffle that hops three times along one line, and splashes syrup at each landing.</summary>
-public sealed class WaffleSquare(SpriteRenderer picture, HitWindow window) : Component
+public sealed class WaffleSquare(SpriteRenderer picture, HitWindow window, Template waffleJuice) : Component
 {
     const float MaxDist = 3.5f;
     const float SpeedPerUnit = 2, LaterHopSpeed = 0.5f;
@@ -27,6 +27,8 @@ public sealed class WaffleSquare(SpriteRenderer picture, HitWindow window) : Com
         while (hop < hops.Length && hops[hop].Fly(picture, hop == 0 ? firstSpeed : firstSpeed * LaterHopSpeed))
         {
             window.ColliderEnable();
+            // The syrup keeps its own size: the size buff widens only the hurt.
+            waffleJuice.Spawn(Position);
             if (++hop == hops.Length) After(HitWindow.Length, Entity.Destroy);
         }
     }
