@@ -73,6 +73,24 @@ public sealed class AimedWeaponTests : GameTest
         WaitUntil(() => World.Find<MissileProjectile>() is null);
     }
 
+    [Fact]
+    public void A_missile_chases_a_bug_out_of_reach_for_as_long_as_it_takes_and_burns_out_soon_after_losing_it()
+    {
+        var bug = ProvingGround.AddBug(new Vector2(8, 0));
+        var missile = First<MissileProjectile>(WeaponKey.missilePack);
+        for (var flown = 0f; flown < 9; flown += FrameLength)
+        {
+            // Over to the far side of the player whenever a missile closes in.
+            if (World.FindAll<MissileProjectile>().Any(chaser => chaser.Position.DistanceTo(bug.Position) < 2))
+                bug.rb2D.Teleport(2 * Player - bug.Position);
+            Frames();
+        }
+        Assert.True(missile.Enabled);
+
+        bug.Entity.On = false;
+        WaitUntil(() => !missile.Exists(), atMost: 5);
+    }
+
     [Theory, InlineData(1, 0), InlineData(3, 2), InlineData(10, 5)]
     public void A_barrage_has_a_missile_for_every_second_bug(int bugs, int missiles)
     {

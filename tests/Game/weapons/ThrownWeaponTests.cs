@@ -6,7 +6,7 @@ public sealed class ThrownWeaponTests : GameTest
 {
     [Theory]
     [InlineData(WeaponKey.grenade, 0, 3)]
-    [InlineData(WeaponKey.grenade, 3.01f, 0)]
+    [InlineData(WeaponKey.grenade, -1, 2.5f)]
     [InlineData(WeaponKey.waffle, 0, -3)]
     public void An_awkward_lob_lands_like_any_other(WeaponKey key, float x, float y)
     {

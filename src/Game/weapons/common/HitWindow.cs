@@ -1,7 +1,10 @@
 namespace Marrowclatch.Game;
 
-/// <summary>Lets something that is harmless in the air hurt for a moment where it strikes.</summary>
-public sealed class HitWindow(CircleCollider cirCol, Template impact) : Component
+/// <summary>
+/// Lets something that is harmless in the air hurt for a moment where it strikes, and shows the strike, if it has a look
+/// of its own, as wide as the hurt.
+/// </summary>
+public sealed class HitWindow(CircleCollider cirCol, Template? impact = null) : Component
 {
     public const float Length = 0.1f;
 
@@ -11,7 +14,7 @@ public sealed class HitWindow(CircleCollider cirCol, Template impact) : Componen
     {
         cirCol.Radius = baseColSize * WeaponController.SizeBuff;
         cirCol.Enabled = true;
-        impact.Spawn(Position).LocalScale *= WeaponController.SizeBuff;
+        if (impact is not null) impact.Spawn(Position).LocalScale *= WeaponController.SizeBuff;
         After(Length, Close);
     }
 

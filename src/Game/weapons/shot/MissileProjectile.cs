@@ -12,15 +12,18 @@ public sealed class MissileProjectile(Body body, Entity rocket, ParticleEmitter 
     const float ShortestWobble = 0.6f, LongestWobble = 1.2f;
     const float HitDistance = 0.3f;
 
-    /// <summary>Seconds after which a missile that has found nothing blows up by itself.</summary>
-    const float Fuel = 8;
+    /// <summary>
+    /// Seconds that a missile flies on without a bug to chase before it burns out, or it would fly away for ever. That takes it
+    /// some 40 units on, out of the view even when the player runs after it, so that it is seldom seen to go.
+    /// </summary>
+    const float LostTime = 4;
 
     public int damage;
 
     readonly float attackTime = Dice.Rules.Real(ShortestWobble, LongestWobble);
     Enemy? target = Spawner.instance.GetRandomEnemy();
     float rotSpeed = 1000;
-    float startAngle, age;
+    float startAngle, age, lost;
 
     /// <summary>Seconds flown with a target.</summary>
     float timer;
@@ -36,7 +39,8 @@ public sealed class MissileProjectile(Body body, Entity rocket, ParticleEmitter 
         else target = MissilePackController.RequestNewTarget();
 
         body.Position += Entity.Up * ((IsWobbling ? Speed / WobbleSlowdown : Speed) * Clock.FrameTime);
-        if (age >= Fuel) Explode();
+        lost = target is null ? lost + Clock.FrameTime : 0;
+        if (lost >= LostTime) Explode();
     }
 
     protected override void OnLateFrame()

@@ -6,7 +6,7 @@ public sealed class Grenade(SpriteRenderer picture, Body rb2D, Animator anim, Te
     public const string Explosion = "Explosion";
 
     const float BaseSpeed = 6;
-    const float ShortThrow = 3, ThrowPerBaseSpeed = 2.3f, LeastSpeedFactor = 0.5f;
+    const float ShortThrow = 3, ThrowPerBaseSpeed = 2.3f;
     const float RollLength = 0.7f;
     const float StraightReach = 0.02f, RollReach = 0.03f;
     const float SpinMin = 8, SpinMax = 16;
@@ -22,13 +22,16 @@ public sealed class Grenade(SpriteRenderer picture, Body rb2D, Animator anim, Te
     float speed = BaseSpeed;
     float timer;
 
-    /// <summary>Makes the flight to <see cref="targetPos"/> an arc, and a long one faster.</summary>
+    /// <summary>
+    /// Makes the flight to <see cref="targetPos"/> an arc. Past a short throw the speed grows with the distance from nothing,
+    /// so a far throw comes down soon while one just past arm's length hangs in the air.
+    /// </summary>
     public void LobFrom(Entity launcher)
     {
         var way = targetPos - launcher.Position;
         lobbed = (new Lob(launcher.Position, targetPos), launcher);
         targetPos2 = targetPos + RollLength * way.Unit();
-        if (way.Length() > ShortThrow) speed *= MathF.Max(LeastSpeedFactor, (way.Length() - ShortThrow) / ThrowPerBaseSpeed);
+        if (way.Length() > ShortThrow) speed *= (way.Length() - ShortThrow) / ThrowPerBaseSpeed;
     }
 
     protected override void OnStart() => Spin();
