@@ -53,6 +53,9 @@ public sealed partial class TextLayout
     /// <summary>The room that the whole text takes as it is set: wrapped and shrunk, but not truncated.</summary>
     public Vector2 Extent => Refreshed().extent;
 
+    /// <summary>The lines as the text is set, wrapped but not truncated.</summary>
+    public int LineCount => Refreshed().lines.Count;
+
     /// <summary>Whether the text, as it is set, is wider or taller than its box.</summary>
     public bool Overflows => !Refreshed().FitsBox;
 

@@ -51,12 +51,8 @@ public sealed class CardHover(Entity face, bool noAnim) : Component, IPointerEnt
         face.On = true;
     }
 
-    /// <summary>Greys a card that was not picked.</summary>
-    public void Dim(float level)
-    {
-        foreach (var graphic in Entity.GetAllBelow<Image>()) graphic.Color = Color.Grey(level);
-        foreach (var label in Entity.GetAllBelow<Label>()) label.Alpha = level;
-    }
+    /// <summary>Greys the packet of a card that was not picked; what is printed on it stays as it was.</summary>
+    public void Dim(float level) => image.Color = Color.Grey(level);
 
     public void HoverEnter()
     {

@@ -7,9 +7,6 @@ public sealed partial class CardLevelHandler
 {
     const int MostLines = 4;
 
-    /// <summary>Pure blue and red cannot be read on a card's dark plate.</summary>
-    const float Paleness = 0.55f;
-
     public string weaponName => Translate($"weapon_{Key}");
 
     string topOfDescription => Translate($"weapon_{Key}_about");
@@ -57,8 +54,10 @@ public sealed partial class CardLevelHandler
     {
         if (line.scaleType == Augments.AugmentStatTypes.empty) return new("", "");
 
+        // A total without a colour of its own, or with one left unset, is shown in white.
         var color = Augments.statColor.GetValueOrDefault(line.scaleType, Color.White);
-        var code = Color.Lerp(color, Color.White, Paleness).ToHex()[..^2];
+        if (color == Color.Clear) color = Color.White;
+        var code = color.ToHex()[..^2];
         var share = line.percentageScale / 100f * Augments.instance.Total(line.scaleType);
         var total = AugmentStatShowController.NameOf(line.scaleType);
         return new(

@@ -25,7 +25,12 @@ public sealed class CardScreenTests : GameTest
         WaitForCards();
         var card = TemplateOf(Offer[2]);
         Assert.Equal(3, Offer.Select(it => TemplateOf(it).weaponType).Distinct().Count());
+        CardHover[] others = [Offer[0], Offer[1]];
+        var printed = others.SelectMany(it => it.Entity.GetAllBelow<Graphic>()).Except(others.Select(it => it.image))
+            .ToDictionary(graphic => graphic, graphic => graphic.Color);
         Click(Offer[2]);
+        Assert.All(others, it => Assert.Equal(Color.Grey(0.4f), it.image.Color));
+        Assert.All(printed, pair => Assert.Equal(pair.Value, pair.Key.Color));
         WaitUntil(() => Clock.TimeScale == 1);
 
         var won = Owner[card.weaponType]!;

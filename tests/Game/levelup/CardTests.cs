@@ -87,6 +87,20 @@ public sealed class CardTests : GameTest
         Assert.Equal("", levels.GrabCurrentLevelText(CardLevelHandler.LevelCount, true, out _));
     }
 
+    [Theory]
+    [InlineData(Augments.AugmentStatTypes.rangedDamage, "FF0000")]
+    [InlineData(Augments.AugmentStatTypes.meleeDamage, "0000FF")]
+    [InlineData(Augments.AugmentStatTypes.gunReloadSpeedAmount, "FFEB04")]
+    [InlineData(Augments.AugmentStatTypes.cooldown, "808080")]
+    public void A_share_is_written_in_its_totals_own_colour(Augments.AugmentStatTypes total, string code)
+    {
+        var levels = Owner[WeaponKey.flySwatter].Weapon!.Need<CardLevelHandler>();
+        levels.cardLevelDetails[1] = new([new(Variables.Damage, 10, total, 50)]);
+        var normal = levels.GrabCurrentLevelText(1, wepActive: true, out var expanded);
+        Assert.Contains($"+ (<color=#{code}><size=130>", normal);
+        Assert.Contains($"(<color=#{code}><size=130>50</size>%", expanded);
+    }
+
     [Fact]
     public void Every_card_can_be_read_in_every_language()
     {

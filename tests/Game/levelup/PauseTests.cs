@@ -142,6 +142,36 @@ public sealed class PauseTests : GameTest
         }
     }
 
+    [Fact]
+    public void The_tab_comes_with_the_cards_leaves_only_with_a_pause_and_opens_the_panel_as_it_stands()
+    {
+        StartRun();
+        var panel = StatPanelController.instance;
+        var tab = panel.hidableButton.Entity;
+        Upgrade.instance.callUpgrades = true;
+        Seconds(1);
+        Assert.True(tab.On);
+
+        var shown = panel.statTexts[5].Text;
+        Augments.instance.critChance = 0.5f;
+        Click(tab);
+        Seconds(0.5f);
+        Assert.Equal(StatPanelController.ShownX, panel.panelTransform.AnchoredPosition.X, tolerance: 0.01f);
+        Assert.Equal(shown, panel.statTexts[5].Text);
+
+        Augments.instance.picked = true;
+        WaitUntil(() => Upgrade.instance.selectedCards.TrueForAll(card => card.hoverable));
+        Upgrade.instance.selectedCards[0].Need<Achievements>().Pick();
+        WaitUntil(() => Clock.TimeScale == 1 && !panel.panelTransform.Entity.On);
+        InputFeed.Set(Key.Tab, true);
+        Seconds(0.5f);
+        Assert.True(panel.panelTransform.Entity.On && tab.On);
+
+        InputFeed.Set(Key.Tab, false);
+        OpenPause();
+        Assert.False(tab.On);
+    }
+
     static float[] Listen(float seconds)
     {
         var samples = new float[(int)(seconds * Mixer.SampleRate) * Mixer.Channels];

@@ -39,8 +39,13 @@ sealed class AugmentShots : Shots
         Snap("effects-later");
     }
 
+    /// <summary>Takes augments as if at earlier level-ups, long enough ago for the totals panel to have read them.</summary>
     static void Take(params string[] names)
     {
         foreach (var name in names) Totals.Take(AugmentTileData.Named(name));
+
+        // The totals that are worked out from others follow in the next frame.
+        Frames(2);
+        AugmentStatShowController.instance.CheckValues();
     }
 }

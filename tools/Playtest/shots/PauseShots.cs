@@ -35,5 +35,18 @@ sealed class PauseShots : Shots
         Click("Panel/Tab");
         Seconds(0.5f);
         Snap("stats-over-offer");
+
+        // After the cards, the tab stays with the panel until the next pause.
+        Augments.instance.picked = true;
+        Seconds(2);
+
+        // A finger's first tap only shows the card up close.
+        var card = Upgrade.instance.selectedCards[0].Need<Achievements>();
+        card.Pick();
+        Frames(2);
+        card.Pick();
+        Seconds(2);
+        Hold(Key.Tab, 1);
+        Snap("stats-after-offer");
     }
 }

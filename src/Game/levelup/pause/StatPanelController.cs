@@ -35,7 +35,6 @@ public sealed partial class StatPanelController : Component
         if (Upgrade.instance.waitTimer <= TabDelay) return;
 
         clicked = !clicked;
-        CheckForDetails();
     }
 
     protected override void OnFrame()
@@ -56,30 +55,32 @@ public sealed partial class StatPanelController : Component
             return;
         }
 
-        Show(withTab: false);
+        Show();
         DrawOnTop();
         MoveToward(ShownX, moveSpeed * seconds);
     }
 
     void FollowPause()
     {
-        Show(withTab: false);
+        hidableButton.Entity.On = false;
+        Show();
         if (Stats.instance.damageReportObject.On) MoveToward(AwayX, LeavingSpeed * Clock.RealFrameTime);
         else MoveToward(ShownX, moveSpeed * Clock.RealFrameTime);
     }
 
     void FollowCards()
     {
-        Show(withTab: true);
+        hidableButton.Entity.On = true;
+        Show();
         if (!parentSwapped) SwapParent();
         if (clicked) DrawOnTop();
         MoveToward(clicked ? ShownX : PeekingX, (clicked ? moveSpeed : PeekingSpeed) * Clock.RealFrameTime);
         hidableButton.Entity.NeedChild("Arrow").LocalRotation = clicked ? 180 : 0;
     }
 
-    void Show(bool withTab)
+    /// <summary>The tab is left as the last stop of time set it: the pause takes it away, the cards bring it back.</summary>
+    void Show()
     {
-        hidableButton.Entity.On = withTab;
         if (panelOb.On) return;
 
         CheckForDetails();

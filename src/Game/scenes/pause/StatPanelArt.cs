@@ -28,6 +28,9 @@ public static class StatPanelArt
         var panel = holder.AddBox("Panel").Sized(Width, Height).Hidden();
         var tab = panel.AddImage("Tab", UiSkin.Button).Sized(104, 168).Docked(Anchor.Right, 88).AsButton().Clicking();
         tab.AddImage("Arrow", UiSkin.Arrow).At(tab.Box.Bounds.Centre.X + 6, 4);
+
+        // The first card screen brings the tab out.
+        tab.Entity.On = false;
         var board = panel.AddImage("Board", "ui_panel").Sized(Width, Height).ClickThrough();
 
         var controller = holder.Entity.Add(new StatPanelController

@@ -10,6 +10,15 @@ public sealed class AugmentStatShowController : Component
     const float slideSpeed = 4800;
     const float SuffixShrink = 8;
 
+    /// <summary>The totals settle in the first moments of a run, so they are read often then and seldom after.</summary>
+    const float timeAmount = 2, StartInterval = 0.04f;
+
+    /// <summary>
+    /// The lines are spread over the box by the room each would have, less this much, in hundredths of the font size
+    /// between one line and the next.
+    /// </summary>
+    const float SpacingTuck = 62;
+
     /// <summary>Each total and its unit. In translation, a derived total borrows the name of the field it comes from.</summary>
     static readonly (AugmentStatTypes Total, AugmentUnit Unit, string? NamedLike)[] augmentInfo =
     [
@@ -35,6 +44,9 @@ public sealed class AugmentStatShowController : Component
     ];
 
     public bool slideIn;
+
+    float checkValuesTimer, secondTimer;
+    bool start = true;
 
     readonly float[] shown = new float[augmentInfo.Length];
     LanguageType? shownLanguage;
@@ -85,19 +97,54 @@ public sealed class AugmentStatShowController : Component
         if (changed) SetValues();
     }
 
+    protected override void OnStart() => CheckValues();
+
     protected override void OnLateFrame()
     {
+        FollowSchedule(Clock.FrameTime);
         var wanted = slideIn || (Pause.gameIsPaused && !Stats.instance.damageReportObject.On);
         var box = Entity.Box;
         var step = slideSpeed * Clock.RealFrameTime;
         box.AnchoredPosition = box.AnchoredPosition.Toward(wanted ? OnScreen : OffScreen, wanted ? step : 2 * step);
-        if (!box.AnchoredPosition.IsAt(OffScreen)) CheckValues();
+    }
+
+    /// <summary>Runs on game time, so while time stands still only a taken augment writes the totals again.</summary>
+    void FollowSchedule(float seconds)
+    {
+        checkValuesTimer += seconds;
+        if (start)
+        {
+            secondTimer += seconds;
+            if (secondTimer >= StartInterval)
+            {
+                secondTimer = 0;
+                CheckValues();
+            }
+            start = checkValuesTimer < timeAmount;
+            return;
+        }
+
+        if (checkValuesTimer < timeAmount) return;
+
+        checkValuesTimer = 0;
+        CheckValues();
     }
 
     void SetValues()
     {
         shownLanguage = Language;
         statTextbox.Text = string.Concat(augmentInfo.Zip(shown, (info, value) => Line(info.Total, value)));
+        statTextbox.Layout.LineSpacing = LineSpacing(statTextbox);
+    }
+
+    /// <summary>As a multiple of the usual distance between lines.</summary>
+    static float LineSpacing(Label text)
+    {
+        var lines = text.Layout.LineCount;
+        if (lines < 2) return 1;
+
+        var gap = text.Box.Height / (lines - 1) - SpacingTuck;
+        return 1 + gap / 100 * text.FontSize / Fonts.LineHeight(text.FontSize);
     }
 
     string Line(AugmentStatTypes total, float value)

@@ -129,6 +129,42 @@ public sealed class AugmentOfferTests : AugmentTest
     }
 
     [Fact]
+    public void The_totals_are_read_often_at_first_then_every_two_seconds_and_never_while_time_stands_still()
+    {
+        var panel = AugmentStatShowController.instance;
+        bool Shows(string percent) => panel.statTextbox.Text.Contains($"{percent}%</color> <size=30>cooldown");
+
+        Totals.cooldown = 0.05f;
+        Frames(4);
+        Assert.True(Shows("5"));
+
+        Seconds(2);
+        Totals.cooldown = 0.1f;
+        WaitUntil(() => Shows("10"), atMost: 2.1f);
+        Totals.cooldown = 0.15f;
+        Seconds(1.9f);
+        Assert.False(Shows("15"));
+        Seconds(0.2f);
+        Assert.True(Shows("15"));
+
+        OpenOffer();
+        Totals.cooldown = 0.2f;
+        Seconds(3);
+        Assert.False(Shows("20"));
+    }
+
+    [Fact]
+    public void The_totals_are_spaced_to_spread_over_their_box_less_a_fixed_tuck()
+    {
+        const float Tuck = 62;
+        var text = AugmentStatShowController.instance.statTextbox;
+        var (lines, usual) = (text.Layout.LineCount, Fonts.LineHeight(text.FontSize));
+        var pitch = (text.Layout.Extent.Y - usual) / (lines - 1);
+        Assert.Equal(19, lines);
+        Assert.Equal(usual + text.FontSize / 100 * (text.Box.Height / (lines - 1) - Tuck), pitch, tolerance: 0.01f);
+    }
+
+    [Fact]
     public void Every_text_fits_its_panel_in_every_language()
     {
         Take([.. All.Select(augment => augment.name)]);
