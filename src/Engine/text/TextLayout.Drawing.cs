@@ -7,6 +7,12 @@ public sealed partial class TextLayout
 
     public Color EffectColor { get; set; } = new(0.1f, 0.07f, 0.13f);
 
+    /// <summary>The backing of a letter too dark to stand out from a dark one, such as a deep blue word.</summary>
+    public Color LightEffectColor { get; set; } = new(0.84f, 0.88f, 1f);
+
+    /// <summary>Below this brightness a letter takes the light backing.</summary>
+    const float DarkLetter = 0.15f;
+
     bool IsOutlined => (Effect & TextEffect.Outline) != 0;
 
     /// <summary>Fading by opacity costs nothing, where changing <see cref="Color"/> sets the text anew.</summary>
@@ -42,10 +48,13 @@ public sealed partial class TextLayout
 
             // Backings overlap, and would darken a fading text if they faded no faster than it does.
             var alpha = character.Colors[0].A * opacity;
-            var color = EffectColor.WithAlpha(EffectColor.A * alpha * alpha).Packed;
+            var backing = Brightness(character.Colors[0]) < DarkLetter ? LightEffectColor : EffectColor;
+            var color = backing.WithAlpha(backing.A * alpha * alpha).Packed;
             foreach (ref var vertex in AddQuad(batch, sprite, corners, matrix)) vertex.Color = color;
         }
     }
+
+    static float Brightness(Color color) => 0.2126f * color.R + 0.7152f * color.G + 0.0722f * color.B;
 
     static Span<Vertex> AddQuad(QuadBatch batch, Sprite sprite, scoped ReadOnlySpan<Vector2> corners, scoped in Matrix3x2 matrix)
     {
