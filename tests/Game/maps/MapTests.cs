@@ -21,6 +21,35 @@ public sealed class MapTests : GameTest
         static string Shown(Entity[] groups) => string.Concat(groups.Select(group => group.On ? '+' : '-'));
     }
 
+    [Fact]
+    public void The_rivers_infestation_is_in_its_water_and_woods_alone()
+    {
+        (string, Sprite?)[]? standing = null;
+        (int, int)? swimming = null;
+        foreach (var (level, look) in (ValueTuple<int, string>[])[(0, ""), (5, "_sick"), (Menu.MaxInfectionLevel, "_foul")])
+        {
+            TheMenu.infectionLevel = level;
+            StartRun("The River");
+            var river = World.Need<RiverGen>();
+            Assert.Equal(Sprites.Frames("river_water" + look), river.tilemap.TileAt(Player.Position)!.Sprites);
+            Assert.Equal(Sprites.Frames("river_woods" + look), river.upTilemap.TileAt(Player.Position + new Vector2(20, 0))!.Sprites);
+
+            var map = World.Need<InfectionControl>();
+            Assert.Equal((0, 0), (map.infectionGroups.Length, map.groupsToDisable.Length));
+            var props = map.Entity.GetAllBelow<SpriteRenderer>().Select(look => (look.Entity.Parent!.Name, look.Sprite))
+                .Where(prop => !prop.Name.EndsWith("_point")).ToArray(); // the loot differs from run to run
+            var litter = (InWater(map.Entity, "river_fish"), InWater(map.Entity, "field_lily"));
+            Assert.True(litter is ( > 0, > 0));
+            Assert.Equal(standing ?? props, props);
+            Assert.Equal(swimming ?? litter, litter);
+            (standing, swimming) = (props, litter);
+            ReturnToMenu();
+        }
+
+        static int InWater(Entity map, string litter) => map.GetAllBelow<TileMap>().Sum(ground =>
+            Enumerable.Range(-80, 160).Sum(y => Enumerable.Range(-6, 12).Count(x => ground[x, y]?.Name == litter)));
+    }
+
     [Theory]
     [InlineData("The Field", 80, 80)]
     [InlineData("The Warehouse", 60, 60)]

@@ -32,6 +32,24 @@ sealed class GunShots : Shots
         }
     }
 
+    /// <summary>The revolver halfway through the reload of an emptied cylinder, its rounds coming back one by one.</summary>
+    public void Refill()
+    {
+        Restart();
+        Seconds(1);
+        TheMenu.gunSelected = 1;
+        ProvingGround.Enter();
+        PointAt(new Vector2(600, 190));
+        Seconds(1);
+
+        var gun = Gun.instance;
+        InputFeed.Set(MouseButton.Left, true);
+        WaitUntil(() => gun.reload);
+        InputFeed.Set(MouseButton.Left, false);
+        Seconds(gun.reloadSpeed / 2);
+        Snap("revolver-refilling");
+    }
+
     /// <summary>Every gun that flashes, each on the ground of another map in turn, so that all maps are seen.</summary>
     public void MuzzleLights()
     {

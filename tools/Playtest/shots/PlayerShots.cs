@@ -38,7 +38,17 @@ sealed class PlayerShots : Shots
 
     public void Rage() => Passive("rage", character: 0, secondsIn: 0.25f);
 
-    public void Shockwave() => Passive("shockwave", character: 2, secondsIn: 0.1f);
+    /// <summary>On every map, as the ring's colour must read on each ground.</summary>
+    public void Shockwave()
+    {
+        (string Map, string Name)[] grounds =
+            [("The Field", "shockwave"), ("The Warehouse", "shockwave-warehouse"), ("The River", "shockwave-river")];
+        foreach (var (map, name) in grounds)
+        {
+            Restart();
+            Passive(name, character: 2, secondsIn: 0.1f, map);
+        }
+    }
 
     public void Poison() => Passive("poison", character: 3, secondsIn: 4);
 
@@ -82,10 +92,10 @@ sealed class PlayerShots : Shots
         }
     }
 
-    void Passive(string name, int character, float secondsIn)
+    void Passive(string name, int character, float secondsIn, string map = "The Field")
     {
         TheMenu.characterselected = character;
-        StartRun();
+        StartRun(map);
         PointAt(Ahead);
         Spawner.instance.FixedAmount = 0;
         Endure(() =>

@@ -71,7 +71,11 @@ public abstract class GunTarget : Component
     void ShowDamage()
     {
         var hits = HitCheck.instance;
-        hits.Write(hits.GrabDamagePopup(Position), Maths.Round(previousHealth - health), Color.White);
+        var popup = hits.GrabDamagePopup(Position);
+
+        // A boss's numbers stand upright, unlike the tumbling ones of the crowd, so that its big hits read at a glance.
+        popup.Entity.Rotation = 0;
+        hits.Write(popup, Maths.Round(previousHealth - health), Color.White);
         hits.UseParticle(Position);
         (previousHealth, bar.Value, bar.Enabled, look.Flash) = (health, health, true, FlashStrength);
     }

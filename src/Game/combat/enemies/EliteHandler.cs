@@ -13,7 +13,9 @@ public sealed class EliteHandler : Component
 
     public int damage;
 
-    bool fire, flashed;
+    bool fire, flashed, fadeOut;
+
+    /// <summary>Seconds since the flash, counted from the frame of the flash itself.</summary>
     float flashTimer;
 
     public required WorldBar healthbarRef { get; init; }
@@ -36,16 +38,30 @@ public sealed class EliteHandler : Component
         healthbarRef.Enabled = false;
     }
 
+    /// <summary>The blast can hit the player in the steps that follow its flash, for a twelfth of a second.</summary>
+    bool checkForHit => flashed && flashTimer < HitWindow;
+
     protected override void OnFrame()
     {
-        if (flashTimer >= FadeStart) FadeOut();
-        else if (flashed) flashTimer += Clock.FrameTime;
-        else Grow();
+        if (fadeOut)
+        {
+            FadeOut();
+            return;
+        }
+
+        if (!flashed) Grow();
+        if (!flashed) return;
+
+        flashTimer += Clock.FrameTime;
+        if (flashTimer < FadeStart) return;
+
+        fadeOut = true;
+        col.Enabled = false;
     }
 
     protected override void OnTouchStay(in Contact contact)
     {
-        if (!flashed || flashTimer >= HitWindow || contact.Other.Get<Character>() is not { } player) return;
+        if (!checkForHit || contact.Other.Get<Character>() is not { } player) return;
 
         if (fire && !player.burning)
         {
@@ -76,7 +92,6 @@ public sealed class EliteHandler : Component
 
     void FadeOut()
     {
-        col.Enabled = false;
         if (ring.Color.A <= 0) Entity.Destroy();
         disc.Color = ring.Color = ring.Color.WithAlpha(ring.Color.A.Toward(0, FadeRate * Clock.FrameTime));
     }

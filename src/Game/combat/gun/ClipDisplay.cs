@@ -12,7 +12,8 @@ public sealed class ClipDisplay(Image backing, Image plate, Image gunSpr, Image 
     const float Lying = 90;
     const float ReloadFrameTime = 1 / GunLook.ReloadFps;
 
-    readonly List<Image> shotList = [];
+    /// <summary>The rounds, each on a backing that shows its place while it is spent.</summary>
+    readonly List<Image> shotList = [], backShotList = [];
     GunKind kind = null!;
     Sprite full = null!, empty = null!;
     Sprite[] reloadAnimSprites = [];
@@ -34,7 +35,10 @@ public sealed class ClipDisplay(Image backing, Image plate, Image gunSpr, Image 
     {
         for (var i = shotList.Count; i < maxAmmo; i++)
         {
-            shotList.Add(backing.AddImage("Shot", i < Rounds ? full : empty, PixelSize));
+            var place = backing.AddImage("ShotBack", empty, PixelSize);
+            backShotList.Add(place);
+            shotList.Add(place.AddImage("Shot", full, PixelSize));
+            shotList[i].Entity.On = i < Rounds;
         }
 
         // Rounds lie on their sides as in a magazine; a single one stands.
@@ -46,29 +50,32 @@ public sealed class ClipDisplay(Image backing, Image plate, Image gunSpr, Image 
         backing.Sized(size.X, MathF.Max(LeastHeight, size.Y));
 
         var first = backing.Box.Bounds.Centre + cell * new Vector2(columns - 1, 1 - rows) / 2;
-        for (var i = 0; i < shotList.Count; i++)
+        for (var i = 0; i < backShotList.Count; i++)
         {
-            shotList[i].Entity.LocalPosition = first + cell * new Vector2(-(i / rows), i % rows);
-            shotList[i].Entity.LocalRotation = isSingle ? 0 : Lying;
+            backShotList[i].Entity.LocalPosition = first + cell * new Vector2(-(i / rows), i % rows);
+            backShotList[i].Entity.LocalRotation = isSingle ? 0 : Lying;
         }
         ammoSpent.Entity.Parent!.BringToFront();
     }
 
-    /// <summary>Shows a round spent: empties the icon of the one just fired, and flicks it away.</summary>
+    /// <summary>Shows rounds spent: hides every icon still shown above those left, and flicks each away.</summary>
     public void Ammo(int roundsLeft)
     {
         Rounds = roundsLeft;
-        var icon = shotList[roundsLeft];
-        icon.Sprite = empty;
-
         var flick = ammoSpent.Entity.Parent!;
-        flick.LocalPosition = icon.Entity.LocalPosition - new Vector2(SpentOffset, 0);
-        flick.Replay();
+        for (var i = roundsLeft; i < shotList.Count; i++)
+        {
+            if (!shotList[i].Entity.On) continue;
+
+            shotList[i].Entity.On = false;
+            flick.LocalPosition = backShotList[i].Entity.LocalPosition - new Vector2(SpentOffset, 0);
+            flick.Replay();
+        }
     }
 
     public void Refill(int rounds)
     {
-        while (Rounds < rounds) shotList[Rounds++].Sprite = full;
+        while (Rounds < rounds) shotList[Rounds++].Entity.On = true;
     }
 
     /// <summary>Plays the gun's reload frames on its picture, which keeps the last of them.</summary>

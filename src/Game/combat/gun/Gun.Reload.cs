@@ -41,13 +41,25 @@ public sealed partial class Gun
         }
         else if (kind.feed != Feed.Magazine)
         {
-            R_OverTime(reloadTime / length);
+            R_OverTime(reloadTime);
         }
     }
 
     /// <summary>Shows every round of the clip.</summary>
     void R_Clip() => gunAmmoUI.Refill(ammo);
 
-    /// <summary>A cylinder, or a blade, shows its rounds one after another over the reload.</summary>
-    void R_OverTime(float share) => gunAmmoUI.Refill(Maths.Floor(ammo * share));
+    /// <summary>
+    /// A cylinder, or a blade, shows its first round when its share of the plain reload time has passed, and the others
+    /// evenly over what is left of the reload with the augment, so that the last comes as the trigger frees.
+    /// </summary>
+    void R_OverTime(float elapsed)
+    {
+        var first = reloadSpeed / maxAmmo;
+        if (elapsed < first) return;
+
+        var every = maxAmmo > 1 ? (Augments.instance.gunReloadSpeedAmount + reloadSpeed - first) / (maxAmmo - 1) : 0;
+        if (every < 0) every = ShortestReload;
+        var later = every > 0 ? Maths.Floor((elapsed - first) / every) : maxAmmo;
+        gunAmmoUI.Refill(Math.Min(maxAmmo, 1 + later));
+    }
 }

@@ -8,6 +8,9 @@ public sealed partial class Character
     const float RageWarning = 0.5f;
     const float TrailSpawnRate = 0.1f, PoisonScatter = 0.25f;
 
+    /// <summary>Cletus's ring lies faintly over the ground in his colour, so that the bugs under it stay in sight.</summary>
+    const float RingAlpha = 0.33f;
+
     static readonly Color p_GreyCol = Color.Grey(0.15f);
 
     public bool p_rage, p_collat, p_bleed, p_missileBarrage, p_turret;
@@ -84,6 +87,7 @@ public sealed partial class Character
 
             var ring = PassiveEffects.ShockwaveRing.SpawnIn(Entity);
             ring.Need<Shockwave>().deathTime = p_passiveMax;
+            ring.Need<PixelRing>().Color = p_Col.WithAlpha(RingAlpha);
         }
 
         CountFiring();

@@ -1,7 +1,7 @@
 namespace Marrowclatch.Game;
 
 /// <summary>Cletus's ring. It spreads fast and then slower, shocks all that it reaches, and hurts most what is nearest.</summary>
-public sealed class Shockwave(PixelRing ring) : Component
+public sealed class Shockwave : Component
 {
     const float GrowthRate = 13, Braking = 2.2f, MaxGrowthSize = 50;
 
@@ -23,7 +23,6 @@ public sealed class Shockwave(PixelRing ring) : Component
         if (deathCount >= deathTime) Entity.Destroy();
         if (currentSize < MaxGrowthSize) currentSize += Clock.StepLength * GrowthRate / count;
         Entity.LocalScale = new Vector2(currentSize);
-        ring.Color = ring.Color.WithAlpha(1 - currentSize / MaxGrowthSize);
         currentDamage = Damage / (currentSize / MaxSize);
     }
 

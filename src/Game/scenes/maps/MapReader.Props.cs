@@ -56,7 +56,7 @@ sealed partial class MapReader
         var onPixel = Vector2.Round(foot * Sprite.PixelsPerUnit) / Sprite.PixelsPerUnit;
         var placement = new Placement(kind, onPixel, dice.Below(Variants));
         if (kind.Size != Vector2.Zero) taken.UnionWith(GroundUnder(kind, foot, 0));
-        if (group != map.Always || !kind.Rots)
+        if (group != map.Always || !kind.Rots || map.IsEndless)
         {
             AddTo(group, placement);
             return;

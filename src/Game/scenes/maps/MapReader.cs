@@ -51,10 +51,15 @@ sealed partial class MapReader
         }
     }
 
-    static int Level(ContentLine line, int lowest) =>
-        line.Whole(1) is var level && level >= lowest && level <= Menu.MaxInfectionLevel
+    /// <summary>The river shows an endless map's infestation alone, so its scenery has no levels.</summary>
+    int Level(ContentLine line, int lowest)
+    {
+        if (map.IsEndless) throw line.Error("an endless map has no scenery of its own for the levels of infestation");
+
+        return line.Whole(1) is var level && level >= lowest && level <= Menu.MaxInfectionLevel
             ? level
             : throw line.Error($"expected a level from {lowest} to {Menu.MaxInfectionLevel}");
+    }
 
     void Size(ContentLine line)
     {
@@ -92,7 +97,7 @@ sealed partial class MapReader
     {
         List<Lazy<Points>> areas = [];
         var order = coats++;
-        if (group == map.Always && kind.Foul is { } foul)
+        if (group == map.Always && kind.Foul is { } foul && !map.IsEndless)
         {
             Lay(kind, map.Healthy[GroundRottingLevel - 1]);
             Lay(foul, map.Infested[GroundRottingLevel - 1]);

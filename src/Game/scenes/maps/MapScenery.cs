@@ -20,12 +20,12 @@ public static partial class MapScenery
 
         Stand(plan.Always, "Scenery", on: true);
         var floors = plan.Floors.Distinct().ToDictionary(floor => floor, floor => Stand(floor, "Floor", floor == plan.Floors[0]));
-        var infection = root.Add(new InfectionControl
+        root.Add(new InfectionControl
         {
             baseLevelMap = floors[plan.Floors[0]],
             tilemaps = Array.ConvertAll(plan.Floors, floor => floors[floor]),
-            infectionGroups = Array.ConvertAll(plan.Infested, group => Stand(group, "Infested", on: false)),
-            groupsToDisable = Array.ConvertAll(plan.Healthy, group => Stand(group, "Healthy", on: true)),
+            infectionGroups = plan.IsEndless ? [] : Array.ConvertAll(plan.Infested, group => Stand(group, "Infested", on: false)),
+            groupsToDisable = plan.IsEndless ? [] : Array.ConvertAll(plan.Healthy, group => Stand(group, "Healthy", on: true)),
         });
 
         new Entity("Overlay") { Tag = Tags.Overlay }
@@ -38,9 +38,6 @@ public static partial class MapScenery
 
         root.Add(new Treadmill(plan.Period, props, walls));
         AddRiver(root, plan);
-
-        // The menu object leaves the river's infestation to the river.
-        infection.EnableInfectionLevel(Menu.sharedMenuAccess.infectionLevel);
 
         Entity Stand(MapGroup group, string name, bool on)
         {

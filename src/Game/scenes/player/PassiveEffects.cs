@@ -48,8 +48,8 @@ public static class PassiveEffects
     public static readonly Template ShockwaveRing = new("Shockwave", root =>
     {
         Sense(root, radius: 0.5f);
-        var ring = root.Add(new PixelRing { Layer = DrawLayer.Shadows, Color = Palette.Of('c'), Thickness = 5, Inside = 0.33f });
-        root.Add(new Shockwave(ring));
+        root.Add(new PixelRing { Layer = DrawLayer.Shadows, Thickness = 5, Inside = 0.33f });
+        root.Add<Shockwave>();
         root.AddChild("Bolts").Add<ParticleSystemAutoDestroy>().With(new ParticleEmitter
         {
             Frames = Sprites.Frames("fx_shock_bolt"),

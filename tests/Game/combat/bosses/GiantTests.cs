@@ -34,6 +34,23 @@ public sealed class GiantTests(ITestOutputHelper output) : GiantTest
         }
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_bosss_damage_numbers_stand_upright(bool centipede)
+    {
+        GunTarget target = centipede ? Meet<CentipedeMaster>(Giants.Centipede).Pieces[0] : Meet<Blub>(Giants.Blub);
+        for (var hit = 0; hit < 5; hit++)
+        {
+            target.health -= 2;
+            Frames();
+        }
+
+        var shown = World.FindAll<DamagePopup>();
+        Assert.Equal(5, shown.Count);
+        Assert.All(shown, number => Assert.Equal(0, number.Entity.Rotation));
+    }
+
     [Fact]
     public void The_centipede_comes_in_head_first_from_the_right()
     {

@@ -35,6 +35,27 @@ public sealed class EnemyTests : BugTest
         Assert.Equal((bug.kind.health, bug.kind.damage, Vector2.One), (bug.health, bug.damage, bug.Entity.Scale));
     }
 
+    /// <remarks>The blast's twelfth of a second is counted from the frame of its flash, so long frames close it after one.</remarks>
+    [Theory]
+    [InlineData(0.05f, 1)]
+    [InlineData(0.03f, 2)]
+    public void An_elites_blast_reaches_the_player_for_a_twelfth_of_a_second_from_its_flash(float frameLength, int burningFrames)
+    {
+        var bug = Bug("bug_ladybird", new Vector2(2, 0), elite: true);
+        var blast = bug.Entity.GetAllBelow<EliteHandler>(includeInactive: true).Single();
+        blast.SetElement(isFire: true, Color.Red);
+        bug.health = 0;
+
+        var caught = 0;
+        for (var waited = 0f; waited < 2 && !blast.IsDestroyed; waited += frameLength)
+        {
+            GameHost.Frame(frameLength);
+            if (Character.instance.burning) caught++;
+            Character.instance.burning = false;
+        }
+        Assert.Equal((true, burningFrames), (blast.IsDestroyed, caught));
+    }
+
     [Theory]
     [InlineData(WeaponName.LemonDisk, 2, 0)]
     [InlineData(WeaponName.Bullet, 0, 1)]

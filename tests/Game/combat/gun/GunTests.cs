@@ -46,6 +46,47 @@ public sealed class GunTests : GameTest
         Assert.Equal(MathF.Max(0, TheGun.reloadSpeed + augment), Clock.Now - began, tolerance: 2 * FrameLength);
     }
 
+    /// <remarks>The revolver's six rounds and 1.1 s: the first comes after a sixth of the plain reload whatever the augment.</remarks>
+    [Theory]
+    [InlineData(0, 1.1f)]
+    [InlineData(0.5f, 1.6f)]
+    [InlineData(-0.5f, 0.6f)]
+    public void A_cylinder_shows_its_first_round_after_its_share_of_the_reload_and_the_rest_evenly(float augment, float last)
+    {
+        const float First = 1.1f / 6;
+        Arm(Revolver);
+        Augments.instance.gunReloadSpeedAmount = augment;
+        InputFeed.Set(MouseButton.Left, true);
+        WaitUntil(() => World.Find<Bullet>() is not null && TheGun.ammo == TheGun.maxAmmo);
+        InputFeed.Set(MouseButton.Left, false);
+
+        var (began, shown) = (Clock.Now, new List<float>());
+        WaitUntil(() =>
+        {
+            while (shown.Count < Clip.Rounds) shown.Add(Clock.Now - began);
+            return shown.Count == 6;
+        });
+        var gaps = shown.Zip(shown.Skip(1), (before, after) => after - before).ToList();
+        Assert.Equal(First, shown[0], tolerance: 2 * FrameLength);
+        Assert.Equal(last, shown[^1], tolerance: 2 * FrameLength);
+        Assert.InRange(gaps.Max() - gaps.Min(), 0, 1.5f * FrameLength);
+    }
+
+    [Fact]
+    public void A_spent_round_is_hidden_over_its_place_and_flicked_away_from_there()
+    {
+        Arm(Revolver);
+        FireOnce();
+        FireOnceMore();
+
+        var icons = Clip.Entity.GetAllBelow<Image>(includeInactive: true).Where(image => image.Entity.Name == "Shot").ToList();
+        Assert.Equal("++++--", string.Concat(icons.Select(icon => icon.Entity.On ? '+' : '-')));
+        Assert.All(icons, icon => Assert.True(icon.Entity.Parent!.On));
+        var flick = Clip.Entity.NeedChild("AmmoSpent");
+        Assert.Equal(icons[4].Entity.Parent!.LocalPosition - new Vector2(6, 0), flick.LocalPosition);
+        Assert.True(flick.On && flick.Need<Animator>().NormalisedTime < 1);
+    }
+
     [Theory]
     [InlineData(Revolver)]
     [InlineData(Sword)]
@@ -203,5 +244,11 @@ public sealed class GunTests : GameTest
     {
         InputFeed.Tap(MouseButton.Left);
         Frames(2);
+    }
+
+    static void FireOnceMore()
+    {
+        Seconds(TheGun.Kind.shottimer);
+        FireOnce();
     }
 }

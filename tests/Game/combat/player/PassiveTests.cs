@@ -50,6 +50,12 @@ public sealed class PassiveTests : PlayerTest
         WaitUntil(() => bugs[2].shocked);
         Assert.Equal(1000, bugs[2].health);
 
+        // In his own colour, as faint when it is wide as when it is new.
+        var ring = World.Need<Shockwave>().Need<PixelRing>();
+        Assert.Equal(new Color(103 / 255f, 217 / 255f, 232 / 255f, 0.33f), ring.Color);
+        Seconds(2);
+        Assert.Equal(0.33f, ring.Color.A);
+
         Seconds(4);
         Assert.Null(World.Find<Shockwave>());
     }
