@@ -10,7 +10,7 @@ sealed class MapShots : Shots
         Tour("The Warehouse", "warehouse", new(0, 0), new(-19, 18), new(16, -16), new(-52, 57), new(52, -56));
 
     /// <summary>Also at level 5, where its water and woods first turn foul.</summary>
-    public void River() => Tour("The River", "river", [0, 3, 5, Menu.MaxInfectionLevel], [new(0, 0), new(-8, -33), new(11, 240)]);
+    public void River() => Tour("The River", "river", [0, 1, 2, 3, 5, Menu.MaxInfectionLevel], [new(0, 0), new(-8, -33), new(11, 240)]);
 
     void Tour(string map, string name, params Vector2[] stops) => Tour(map, name, [0, 3, Menu.MaxInfectionLevel], stops);
 

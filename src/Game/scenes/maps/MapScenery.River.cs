@@ -6,7 +6,7 @@ public static partial class MapScenery
     const int WaterOrder = -1;
 
     /// <summary>The ending of the river's sprite names at each infestation level from 1.</summary>
-    static readonly string[] RiverLooks = ["", "", "_sick", "_sick", "_sick", "_foul", "_foul"];
+    static readonly string[] RiverLooks = ["_stale", "_murky", "_sick", "_sick", "_sick", "_foul", "_foul"];
 
     static void AddRiver(Entity root, MapPlan plan)
     {
