@@ -35,6 +35,24 @@ public sealed class CharacterScreenTests : MenuScreenTest
     }
 
     [Theory]
+    [InlineData(Device.Mouse)]
+    [InlineData(Device.Keyboard)]
+    [InlineData(Device.Touch)]
+    public void A_gun_too_dear_stays_in_view_under_the_press_and_is_bought_there_with_one_shell_more(Device player)
+    {
+        Open(player, shells: 599);
+        Buy(Gun("Sniper").Button);
+        Assert.Equal((599, 1, false), (TheMenu.shellCount, TheMenu.gunSelected, TheMenu.guns[4]));
+        Assert.Equal(["Revolver"], TheMenu.gunList.Where(gun => gun.Widgets.Marker.On).Select(gun => gun.Name));
+        Assert.True(IsInView(Gun("Sniper").Button));
+
+        TheMenu.shellCount++;
+        Buy(Gun("Sniper").Button);
+        Assert.Equal((0, 5, true), (TheMenu.shellCount, TheMenu.gunSelected, TheMenu.guns[4]));
+        Assert.Equal(["Sniper"], TheMenu.gunList.Where(gun => gun.Widgets.Marker.On).Select(gun => gun.Name));
+    }
+
+    [Theory]
     [InlineData("lemonKills", 1500, 4)]
     [InlineData("axeDamage", 9999, 5)]
     [InlineData("turretKills", 2000, 6)]
