@@ -89,6 +89,23 @@ public sealed class CharacterScreenTests : MenuScreenTest
         }
     }
 
+    [Theory]
+    [InlineData("Revolver", 0)]
+    [InlineData("Ak-47", 0.1944f)]
+    [InlineData("Micro-Uzi", 0.3889f)]
+    [InlineData("Crossbow", 0.5833f)]
+    [InlineData("Sniper", 0.7778f)]
+    [InlineData("Sword", 0.9722f)]
+    public void A_gun_selected_by_the_keys_finds_its_template_scrolls_the_strip_to_it_and_shows_its_title(string gun, float scroll)
+    {
+        Open(Device.Keyboard);
+        TheMenu.weaponScrollbar.Value = 0.5f;
+        UiEvents.Select(Gun(gun).Button.Entity);
+        Frames(2);
+        Assert.Equal(scroll, TheMenu.weaponScrollbar.Value, tolerance: 1e-4f);
+        Assert.Equal(gun, TheMenu.gs_Title.Text);
+    }
+
     [Fact]
     public void A_resting_mouse_does_not_change_the_price_that_the_keys_ask_for()
     {
