@@ -139,5 +139,6 @@ public sealed partial class Menu
         }
 
         if (postLoad) CharactersEnabledCheck();
+        NewShopPopup();
     }
 }

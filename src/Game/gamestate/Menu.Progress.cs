@@ -41,6 +41,9 @@ public sealed partial class Menu
         new("Crossbow", 250), new("Sniper", 600), new("Sword", 200),
     ];
 
+    /// <summary>The guns that a run copies, in the same order.</summary>
+    public Template[] gunObject => field ??= [.. GunKind.All.Select(Armoury.GunOf)];
+
     /// <summary>Which guns are owned.</summary>
     public bool[] guns = new bool[GunCount];
 

@@ -21,15 +21,15 @@ public static class Armoury
 
     public static void Equip(Entity player)
     {
-        var kind = GunKind.All[Math.Max(0, Menu.sharedMenuAccess.gunSelected - 1)];
+        var menu = Menu.sharedMenuAccess;
         var controller = player.AddChild("Gun Controller", Hip);
 
         // Before the gun, so that a shot follows this frame's aim.
         controller.Add(new GunController(controller.AddChild("gunslot_0", Grip), controller.AddChild("gunslot_1", OtherGrip)))
-            .Place(GunOf(kind), slotNumber: 1, twoHanded: false);
+            .Place(menu.gunObject[Math.Max(0, menu.gunSelected - 1)], slotNumber: 1, twoHanded: false);
     }
 
-    public static Template GunOf(GunKind kind) => new(kind.name, gun =>
+    public static Template GunOf(GunKind kind) => new(kind.objectName, gun =>
     {
         gun.Tag = Tags.Gun;
         gun.Add(new Gun(kind, AddLook(gun, kind), BulletOf(kind)));

@@ -35,6 +35,24 @@ public sealed class CharacterScreenTests : MenuScreenTest
     }
 
     [Theory]
+    [InlineData(Device.Mouse)]
+    [InlineData(Device.Keyboard)]
+    [InlineData(Device.Touch)]
+    public void A_gun_too_dear_stays_in_view_under_the_press_and_is_bought_there_with_one_shell_more(Device player)
+    {
+        Open(player, shells: 599);
+        Buy(Gun("Sniper").Button);
+        Assert.Equal((599, 1, false), (TheMenu.shellCount, TheMenu.gunSelected, TheMenu.guns[4]));
+        Assert.Equal(["Revolver"], TheMenu.gunList.Where(gun => gun.Widgets.Marker.On).Select(gun => gun.Name));
+        Assert.True(IsInView(Gun("Sniper").Button));
+
+        TheMenu.shellCount++;
+        Buy(Gun("Sniper").Button);
+        Assert.Equal((0, 5, true), (TheMenu.shellCount, TheMenu.gunSelected, TheMenu.guns[4]));
+        Assert.Equal(["Sniper"], TheMenu.gunList.Where(gun => gun.Widgets.Marker.On).Select(gun => gun.Name));
+    }
+
+    [Theory]
     [InlineData("lemonKills", 1500, 4)]
     [InlineData("axeDamage", 9999, 5)]
     [InlineData("turretKills", 2000, 6)]
@@ -69,6 +87,23 @@ public sealed class CharacterScreenTests : MenuScreenTest
             WalkTo(button);
             Assert.True(IsInView(button), button.Entity.Name);
         }
+    }
+
+    [Theory]
+    [InlineData("Revolver", 0)]
+    [InlineData("Ak-47", 0.1944f)]
+    [InlineData("Micro-Uzi", 0.3889f)]
+    [InlineData("Crossbow", 0.5833f)]
+    [InlineData("Sniper", 0.7778f)]
+    [InlineData("Sword", 0.9722f)]
+    public void A_gun_selected_by_the_keys_finds_its_template_scrolls_the_strip_to_it_and_shows_its_title(string gun, float scroll)
+    {
+        Open(Device.Keyboard);
+        TheMenu.weaponScrollbar.Value = 0.5f;
+        UiEvents.Select(Gun(gun).Button.Entity);
+        Frames(2);
+        Assert.Equal(scroll, TheMenu.weaponScrollbar.Value, tolerance: 1e-4f);
+        Assert.Equal(gun, TheMenu.gs_Title.Text);
     }
 
     [Fact]

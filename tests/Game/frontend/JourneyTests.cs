@@ -69,7 +69,7 @@ public sealed class JourneyTests : MenuScreenTest
         Play(TheMenu.maps[0].Button);
 
         var health = Cast.Members[TheMenu.characterselected].Health * (1 + ShopItem.All[0].addAmount);
-        Assert.Equal(("Agnes(Clone)", "sword(Clone)"), (Character.instance.Entity.Name, World.Need<Gun>().Entity.Name));
+        Assert.Equal(("Agnes(Clone)", "Sword(Clone)"), (Character.instance.Entity.Name, World.Need<Gun>().Entity.Name));
         Assert.Equal(health, Character.instance.maxHealth, tolerance: 0.01f);
         Assert.Equal(1 + Badge.ByLevel[0].Sum(badge => badge.healthModifier), TheMenu.roundModifiers.healthModifier);
     }

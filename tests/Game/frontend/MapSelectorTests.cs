@@ -63,20 +63,25 @@ public sealed class MapSelectorTests : MenuScreenTest
         Assert.True(UiEvents.Selected!.IsInside(Screen));
     }
 
-    [Fact]
-    public void Tab_steps_round_the_playable_maps_and_shift_turns_it_back()
+    [Theory]
+    [InlineData(null)]
+    [InlineData(Key.LeftShift)]
+    [InlineData(Key.LeftArrow)]
+    [InlineData(Key.A)]
+    public void Tab_steps_forward_round_every_map_and_only_a_playable_one_takes_the_selection(Key? held)
     {
         OpenSelector(Device.Keyboard, 1, 0, 0);
-        foreach (var (back, map) in new[] { (false, 1), (false, 2), (false, 0), (true, 2) })
-        {
-            InputFeed.Set(Key.LeftShift, back);
-            Press(Key.Tab);
-            Assert.True(TheMenu.maps[map].Button.IsSelected && IsInView(TheMenu.maps[map].Button));
-        }
-
+        TheMenu.unlockedRiver = false;
         Use(Control("InfectionUp"));
-        Press(Key.Tab);
-        Assert.True(TheMenu.maps[0].Button.IsSelected);
+        if (held is { } key) InputFeed.Set(key, true);
+        foreach (var (map, playable) in new[] { (2, false), (3, false), (1, true) })
+        {
+            Press(Key.Tab);
+            var lit = TheMenu.maps.Select(tile => tile.Button.Entity.Parent!.NeedChild("Frame").Need<Image>().Color);
+            Assert.Equal(Enumerable.Range(1, 3).Select(i => i == map ? new Color(1, 0.92156863f, 0.015686275f) : Color.White), lit);
+            Assert.Equal((map, playable), (TheMenu.selectedMap, TheMenu.maps[map - 1].Button.IsSelected));
+            Assert.True(IsInView(TheMenu.maps[map - 1].Button));
+        }
     }
 
     [Fact]

@@ -109,6 +109,24 @@ public sealed class ShopTests : MenuScreenTest
     }
 
     [Fact]
+    public void The_popup_jumps_to_a_newly_focused_tile_and_follows_one_that_moves_at_its_own_slow_pace()
+    {
+        // The keys focus a tile at once, while the drawer still slides out with it.
+        OpenShop(Device.Keyboard, shells: 0);
+        var tile = TheMenu.newShopUpgrades.Single(tile => tile.selected);
+        var (from, gap) = (Popup.Position, tile.Position - Popup.Position);
+        Seconds(1);
+        Assert.True(gap.Length() > 1000, $"{gap}");
+        Assert.InRange(Vector2.Distance(from + Vector2.Normalize(gap) * 50, Popup.Position), 0, 0.01f);
+        Assert.Equal(1, Popup.childPop.Alpha);
+
+        Press(Key.LeftArrow);
+        var next = TheMenu.newShopUpgrades.Single(tile => tile.selected);
+        Assert.NotSame(tile, next);
+        Assert.Equal(next.Position, Popup.Position);
+    }
+
+    [Fact]
     public void Every_tiles_texts_fit_in_every_language()
     {
         foreach (var item in ShopItem.All) TheMenu.GrantShopLevel(item);

@@ -6,7 +6,11 @@ public enum Feed { Cylinder, Magazine, Blade }
 /// <summary>A row of <c>guns.table</c>: a gun as it is before any card has improved it.</summary>
 public sealed class GunKind
 {
+    /// <summary>The key of its sprites.</summary>
     public readonly string name;
+
+    /// <summary>The name of its template, and so of the gun that a run copies from it.</summary>
+    public readonly string objectName;
     public readonly Feed feed;
     public readonly bool sniper;
     public readonly int maxAmmo;
@@ -24,7 +28,8 @@ public sealed class GunKind
 
     GunKind(TableRow row)
     {
-        (name, feed, sniper) = (row.Text("name"), row.Choice<Feed>("feed"), row.Flag("pierces"));
+        (name, objectName) = (row.Text("name"), row.Text("object"));
+        (feed, sniper) = (row.Choice<Feed>("feed"), row.Flag("pierces"));
         (damage, maxAmmo) = (row.Real("damage"), row.Whole("clip"));
         (shottimer, reloadSpeed, bulletSpread) = (row.Real("interval"), row.Real("reload"), row.Real("spread"));
         (bulletSpeed, bulletRadius) = (row.Real("speed"), row.Real("radius"));

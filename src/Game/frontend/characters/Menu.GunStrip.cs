@@ -15,7 +15,10 @@ public sealed partial class Menu
     /// <summary>The gun button that a finger tapped last; a second tap on it buys.</summary>
     string currentlySelectedUpgrade = "";
 
-    /// <summary>What a press on a gun's button does: buys the gun if it can, and chooses it if it is owned.</summary>
+    /// <summary>
+    /// What a press on a gun's button does first: buys the gun if it can, and chooses it if it is owned. Then the button
+    /// calls <see cref="SetGun"/>, which shows the chosen gun, whichever that is now.
+    /// </summary>
     public void Upgrades(int index)
     {
         var gun = gunList[index];
@@ -37,9 +40,6 @@ public sealed partial class Menu
 
         gunSelected = index + 1;
         Save();
-
-        // Not for a gun that was only looked at, which would be scrolled away from under the pointer.
-        SetGun();
     }
 
     /// <summary>Highlights the gun button of that name and dims the others. With no name, all look plain.</summary>
@@ -52,10 +52,15 @@ public sealed partial class Menu
         }
     }
 
-    void SetGun()
+    /// <summary>Marks the chosen gun, scrolls the strip to it and shows its numbers.</summary>
+    public void SetGun()
     {
+        // A press that leaves the choice as it was, as on a gun not yet bought, leaves the strip be. Scrolled back to the
+        // chosen gun, it would pull the pressed one from under the pointer, and a finger's second tap, which buys, would
+        // land on another gun.
+        var chosenAnew = previousGunSel != gunSelected;
         previousGunSel = gunSelected;
-        MoveGunScroll(gunSelected);
+        if (chosenAnew) MoveGunScroll(gunSelected);
         Log.Info("weapon Scrollbar things");
         ScrollVariables();
         GunStatsSet(gunSelected);

@@ -5,9 +5,8 @@ public sealed partial class Menu
 {
     static readonly Key[] ForwardKeys = [Key.Tab, Key.RightArrow, Key.D], BackwardKeys = [Key.LeftArrow, Key.A];
 
-    /// <summary>1 for forward, -1 for backward and 0 with no such key. Shift turns Tab round.</summary>
-    static int StepWay =>
-        ForwardKeys.Any(Input.Held) ? (Input.Held(Key.LeftShift) ? -1 : 1) : BackwardKeys.Any(Input.Held) ? -1 : 0;
+    /// <summary>1 for forward, -1 for backward and 0 with no such key. A forward key wins over a backward one.</summary>
+    static int StepWay => ForwardKeys.Any(Input.Held) ? 1 : BackwardKeys.Any(Input.Held) ? -1 : 0;
 
     /// <summary>One step to the next or the previous map, or to such a character, with their stats in view.</summary>
     void SelectyMode()
@@ -32,22 +31,18 @@ public sealed partial class Menu
         Log.Info($"character selected number post adjust: {characterselected}");
     }
 
+    /// <summary>Highlights the next or the previous map, also one that is locked or out of reach at the chosen level.</summary>
+    /// <remarks>One that cannot be played is only lit: the selection, and with it Return, stays on the map that had it.</remarks>
     void StepMap(int way)
     {
         selectedMap = Math.Max(selectedMap, 1);
         if (way == 0) return;
 
-        // Past those that cannot be played, or the list would scroll away from the selection.
-        for (var steps = 1; steps <= maps.Length; steps++)
-        {
-            var button = maps[(selectedMap - 1 + way * steps + maps.Length) % maps.Length].Button;
-            if (!button.IsUsable) continue;
-
-            button.Select();
-            ScrollMaps(button);
-            break;
-        }
+        selectedMap = selectedMap + way > maps.Length ? 1 : selectedMap + way < 1 ? maps.Length : selectedMap + way;
         if (way < 0) Log.Info($"mapselected number: {selectedMap - 1}");
+        var button = maps[selectedMap - 1].Button;
+        ScrollMaps(button);
+        if (button.IsUsable) button.Select();
     }
 
     /// <summary>Chooses a character, and lets Escape put their panel away.</summary>

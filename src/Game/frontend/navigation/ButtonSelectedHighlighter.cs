@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Marrowclatch.Game;
 
 /// <summary>Draws the frame around the selected control, and finds another control when the selection is lost.</summary>
@@ -80,9 +82,11 @@ public sealed class ButtonSelectedHighlighter : Component
     static bool IsScrolledAway(UiRect target) =>
         target.Entity.GetAbove<UiMask>() is { } mask && !mask.Entity.Box.CanvasBounds.Contains(target.CanvasBounds.Centre);
 
+    static bool MayGrab([NotNullWhen(true)] Selectable? control) => control is { IsUsable: true } && CheckNames(control.Entity);
+
     bool Grab(Selectable? control)
     {
-        if (control is not { IsUsable: true } || !CheckNames(control.Entity)) return false;
+        if (!MayGrab(control)) return false;
 
         selectable = control;
         control.Select();
@@ -91,20 +95,26 @@ public sealed class ButtonSelectedHighlighter : Component
 
     bool GrabAgain() => !SelectableThing() && Grab(selectable);
 
-    bool GrabFirstOf<T>(List<T> controls, bool logEach = false) where T : Selectable
+    bool GrabFirstOf<T>(List<T> controls) where T : Selectable
     {
-        for (var i = 0; i < controls.Count; i++)
+        foreach (var control in controls)
         {
-            if (logEach) Log.Info($"Button[{i}]: {controls[i].Entity.Name}");
-            if (Grab(controls[i])) return true;
+            if (Grab(control)) return true;
         }
         return false;
     }
 
-    /// <summary>The last resort, for buttons that were made after the last menu change.</summary>
+    /// <summary>The last resort, for buttons that were made after the last menu change: the last one that may be selected.</summary>
     void GrabAnyButton()
     {
         World.FindAll(into: activeButtons);
-        GrabFirstOf(activeButtons, logEach: !menuAccess.InMenuScene);
+        var logEach = !menuAccess.InMenuScene;
+        Button? last = null;
+        for (var i = 0; i < activeButtons.Count; i++)
+        {
+            if (logEach) Log.Info($"Button[{i}]: {activeButtons[i].Entity.Name}");
+            if (MayGrab(activeButtons[i])) last = activeButtons[i];
+        }
+        Grab(last);
     }
 }

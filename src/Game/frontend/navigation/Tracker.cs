@@ -130,10 +130,13 @@ public sealed class Tracker : Component, IPointerEnter, IPointerExit, ISelect, I
     void ScrollToGun()
     {
         var key = Entity.Name.Split("Button")[0];
-        foreach (var (index, entry) in menu.gunList.Index())
+
+        // The Micro Uzi is written with a hyphen on its button and a space in a run.
+        if (key.Contains("Micro", StringComparison.Ordinal)) key = key.Replace('-', ' ');
+        foreach (var (index, template) in menu.gunObject.Index())
         {
-            Log.Info($"menu.gunObject[{index}] name ={entry.Name}_&& altername = {key}");
-            if (entry.Name != key) continue;
+            Log.Info($"menu.gunObject[{index}] name ={template.Name}_&& altername = {key}");
+            if (template.Name != key) continue;
 
             Log.Info($"Found Gun at index: {index}");
             menu.MoveGunScroll(index + 1);

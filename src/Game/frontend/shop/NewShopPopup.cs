@@ -1,11 +1,12 @@
 namespace Marrowclatch.Game;
 
 /// <summary>Fades in over the shop tile that has the focus, with its title and description.</summary>
-/// <remarks>It is a child of the drawer, so it keeps up with its tile while that slides.</remarks>
+/// <remarks>
+/// It stands beside the drawer, not in it, and <see cref="Menu.NewShopPopup"/> moves it: it jumps to a tile that takes the
+/// focus and then follows that tile at its own pace.
+/// </remarks>
 public sealed class NewShopPopup : Component
 {
-    const float FadeIn = 12, FadeOut = -20;
-
     (ShopUpgrade? Tile, int Level) described;
 
     public required UiGroup childPop { get; init; }
@@ -14,24 +15,26 @@ public sealed class NewShopPopup : Component
 
     public required Label description { get; init; }
 
+    public float Alpha => childPop.Alpha;
+
     static Menu menu => Menu.sharedMenuAccess;
+
+    /// <summary>Changes the visibility by <paramref name="rate"/> a second, over one physics step.</summary>
+    public void Fade(float rate) => childPop.Alpha += rate * Clock.StepLength;
 
     protected override void OnStep()
     {
-        var tile = menu.newShopUpgrades.Find(static tile => tile.selected);
-        if (!menu.shopMoverRef.open) tile?.selected = false;
+        // Drawn over the tiles, and over whatever else was put on the screen after it.
+        if (Entity.Parent is { } parent && parent.Children[^1] != Entity) Entity.BringToFront();
 
-        var shown = tile is { selected: true };
-        childPop.Alpha = Maths.Clamp01(childPop.Alpha + (shown ? FadeIn : FadeOut) * Clock.StepLength);
-        if (!shown) described = default;
-        else if (described != (tile, tile!.currentLvl)) Describe(tile);
+        var tile = menu.newShopUpgrades.Find(static tile => tile.selected);
+        if (tile is null) described = default;
+        else if (described != (tile, tile.currentLvl)) Describe(tile);
     }
 
     void Describe(ShopUpgrade tile)
     {
         described = (tile, tile.currentLvl);
-        Position = tile.Position;
-        Log.Info($"{tile.Position.X} :  popupPos = {Position.X}");
         (title.Text, description.Text) = (tile.Item.title, tile.Item.Describe(tile.Stat));
     }
 }

@@ -35,6 +35,7 @@ public static partial class MenuScene
             .At(place.X, place.Y).ClickThrough();
         var button = strip.AddFill(gun.ButtonName, Color.Clear).Sized(GunWidth - 32, GunHeight - 32).At(place.X, place.Y)
             .With(new ButtonHoverer()).With(new Tracker { gun = true }).AsButton(() => menu.Upgrades(index));
+        button.Clicked += menu.SetGun;
         button.Looks = Looks.None;
         var picture = button.AddImage("GunImage", GunKind.All[index].Picture, 8).ClickThrough();
         var slide = button.AddBar(gun.Name, Palette.Of('l')).Sized(64, 36).Docked(Anchor.BottomRight, -4, 4);

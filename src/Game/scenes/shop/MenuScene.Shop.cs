@@ -27,24 +27,26 @@ public static partial class MenuScene
         drawer.AddImage("Awning", "shop_awning").At(0, 468);
         drawer.AddImage("Sign", "ui_paper").Sized(480, 108).At(0, -474)
             .AddText("shop_title", 400, 80, Widgets.HeadingSize).Tinted(Palette.Of('m')).Effect = TextEffect.None;
-        AddShopPopup(drawer);
 
         var mover = drawer.Entity.Add(new NewShopMover { arrow = arrow.Entity, coverOb = cover.Entity, shade = shade });
         tab.AsButton(mover.OpenShop).With(new NewShopArrow(mover));
         shade.With(new ShopShade(mover));
         (menu.shopDrawer, menu.shopMoverRef) = (drawer.Entity, mover);
+
+        // Beside the drawer, so that it follows its tile at a pace of its own rather than riding along.
+        menu.newShopPopup = AddShopPopup(screen);
     }
 
     static void AddShopTile(UiRect shelves, ShopItem item) =>
         shelves.AddImage(item.variableToAffect.ToString(), "ui_tile").Sized(224, 208).AsButton().Lively()
             .With(new ShopUpgrade(item)).AddImage("Icon", item.Key, pixelSize: 6).At(0, 16);
 
-    static void AddShopPopup(UiRect drawer)
+    static NewShopPopup AddShopPopup(UiRect screen)
     {
-        var popup = drawer.AddBox("Popup");
+        var popup = screen.AddBox("Popup");
         var body = popup.AddImage("Body", "ui_tooltip").Sized(760, 212).At(0, 228).ClickThrough();
         body.Need<UiGroup>().Alpha = 0;
-        popup.With(new NewShopPopup
+        return popup.Entity.Add(new NewShopPopup
         {
             childPop = body.Need<UiGroup>(),
             title = body.AddLabel("Title", "", Widgets.HeadingSize).Sized(700, 72).At(0, 54).Tinted(Palette.Of('Y')),
