@@ -109,16 +109,16 @@ public sealed class ShopTests : MenuScreenTest
     }
 
     [Fact]
-    public void The_popup_jumps_to_a_newly_focused_tile_and_follows_one_that_moves_at_its_own_slow_pace()
+    public void The_popup_jumps_to_a_newly_focused_tile_and_follows_it_while_the_drawer_slides()
     {
         // The keys focus a tile at once, while the drawer still slides out with it.
         OpenShop(Device.Keyboard, shells: 0);
         var tile = TheMenu.newShopUpgrades.Single(tile => tile.selected);
-        var (from, gap) = (Popup.Position, tile.Position - Popup.Position);
+        var before = Popup.Position;
+        Frames(1);
+        Assert.InRange(Vector2.Distance(before, Popup.Position), 0, 5 * TheMenu.PopupStep + 0.01f);
         Seconds(1);
-        Assert.True(gap.Length() > 1000, $"{gap}");
-        Assert.InRange(Vector2.Distance(from + Vector2.Normalize(gap) * 50, Popup.Position), 0, 0.01f);
-        Assert.Equal(1, Popup.childPop.Alpha);
+        Assert.Equal((tile.Position, 1f), (Popup.Position, Popup.childPop.Alpha));
 
         Press(Key.LeftArrow);
         var next = TheMenu.newShopUpgrades.Single(tile => tile.selected);

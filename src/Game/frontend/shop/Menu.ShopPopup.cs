@@ -13,8 +13,14 @@ public sealed partial class Menu
     /// <remarks>Kept from one visit to the next, so that the same tile focused again is followed without a jump.</remarks>
     public int currentSelectedUpgrade = -1;
 
-    /// <summary>Units a second at which the popup follows its tile.</summary>
+    /// <summary>World units a second at which the popup follows its tile, fast enough to keep up with the drawer.</summary>
     public float popupMoveSpeed = 50;
+
+    /// <summary>The interface measures in canvas units, of which a world unit spans this many.</summary>
+    static readonly float CanvasUnitsPerWorldUnit = DrawList.CanvasSize.X / DrawList.ViewSize.X;
+
+    /// <summary>How far the popup may move toward its tile in one physics step, in canvas units.</summary>
+    public float PopupStep => popupMoveSpeed * CanvasUnitsPerWorldUnit * Clock.StepLength;
 
     /// <summary>Every physics step in the menu: puts the popup over the focused tile, and fades it in or out.</summary>
     public void NewShopPopup()
@@ -41,7 +47,7 @@ public sealed partial class Menu
             Log.Info($"{tile.Position.X} :  popupPos = {popup.Position.X}");
         }
 
-        popup.Position = popup.Position.Toward(tile.Position, popupMoveSpeed * Clock.StepLength);
+        popup.Position = popup.Position.Toward(tile.Position, PopupStep);
         if (popup.Alpha < 1) popup.Fade(PopupFadeIn);
 
         // A closed drawer keeps no tile in focus.
