@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Marrowclatch.Tests;
 
 public sealed class OptionsTests : GameTest
@@ -158,6 +160,24 @@ public sealed class OptionsTests : GameTest
         (Character.instance.burning, Character.instance.burnTick) = (true, 1);
         WaitUntil(() => !Character.instance.burning);
         Assert.Equal(tint.Packed, Character.instance.spriteRenderer.Color.Packed);
+    }
+
+    [Theory]
+    [InlineData(0.3f, true, 0.3f)]
+    [InlineData(0f, true, 0f)]
+    [InlineData(1f, true, 0.5f)]
+    [InlineData(0.3f, false, 0.5f)]
+    public void Screen_shake_comes_back_within_its_slider_and_is_saved_so(float stored, bool altered, float loaded)
+    {
+        var file = DataFolder["save1.txt"];
+        var record = new JsonObject { ["saveScreenShakeAmount"] = stored, ["saveSavedAlteredScreenShake"] = altered };
+        File.WriteAllText(file, Menu.Scramble(record.ToJsonString()));
+        Boot();
+
+        var saved = JsonNode.Parse(Menu.Unscramble(File.ReadAllText(file)))!["saveScreenShakeAmount"]!.GetValue<float>();
+        var slider = (Slider)Row("Screen Shake").Control;
+        Assert.Equal((loaded, loaded, MathF.Max(loaded, slider.Min)), (TheMenu.screenShakeAmount, saved, slider.Value));
+        Assert.True(Options.LoadCheck());
     }
 
     static OptionRow Row(string title) => Options.Rows.Single(row => row.Setting.title == title);
