@@ -9,6 +9,7 @@ public sealed partial class Menu
     const float DefaultSliderLevel = 0.5f;
     const float DefaultBloom = 0.35f;
     const float DefaultBrightness = 0.5f;
+    /// <summary>Beyond the options' slider, which brings it down to its end once the settings are loaded.</summary>
     const float DefaultScreenShake = 1;
 
     /// <summary>Rising in both directions, so the sizes that fit a screen are the first few, under the same indices.</summary>

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Marrowclatch.Tests;
 
 public sealed class OptionsTests : GameTest
@@ -158,6 +160,63 @@ public sealed class OptionsTests : GameTest
         (Character.instance.burning, Character.instance.burnTick) = (true, 1);
         WaitUntil(() => !Character.instance.burning);
         Assert.Equal(tint.Packed, Character.instance.spriteRenderer.Color.Packed);
+    }
+
+    [Theory]
+    [InlineData(0.3f, true, 0.3f)]
+    [InlineData(0f, true, 0f)]
+    [InlineData(1f, true, 0.5f)]
+    [InlineData(0.3f, false, 0.5f)]
+    public void Screen_shake_comes_back_within_its_slider_and_is_saved_so(float stored, bool altered, float loaded)
+    {
+        var file = DataFolder["save1.txt"];
+        var record = new JsonObject { ["saveScreenShakeAmount"] = stored, ["saveSavedAlteredScreenShake"] = altered };
+        File.WriteAllText(file, Menu.Scramble(record.ToJsonString()));
+        Boot();
+
+        var saved = JsonNode.Parse(Menu.Unscramble(File.ReadAllText(file)))!["saveScreenShakeAmount"]!.GetValue<float>();
+        var slider = (Slider)Row("Screen Shake").Control;
+        Assert.Equal((loaded, loaded, MathF.Max(loaded, slider.Min)), (TheMenu.screenShakeAmount, saved, slider.Value));
+        Assert.True(Options.LoadCheck());
+    }
+
+    [Fact]
+    public void Only_the_shown_tab_is_pale_with_dark_letters_and_the_back_button_is_never_recoloured()
+    {
+        Open();
+        Click(Options.Entity.NeedChild("cursor setting tab"));
+
+        (Color, Color) shown = (new(1, 0.9f, 1), new(0.1f, 0.1f, 0.1f));
+        (Color, Color) hidden = (new(0.15f, 0.15f, 0.15f, 0.5f), new(0.95f, 0.85f, 0.95f));
+        foreach (var tab in OptionsMenu.tabs[..^1])
+        {
+            var button = Options.Entity.NeedChild($"{tab} setting tab");
+            Assert.Equal(tab == "cursor" ? shown : hidden, (button.Need<Image>().Color, button.GetBelow<Label>()!.Color));
+        }
+
+        Assert.Equal(Color.White, Options.Entity.NeedChild("backButton").Need<Image>().Color);
+    }
+
+    [Theory]
+    [InlineData("Aim Cursor Size", 1)]
+    [InlineData("Windowed Resolution", -1)]
+    [InlineData("Aiming Cursor Color", -1)]
+    [InlineData("Windowed Mode", 0)]
+    public void A_long_title_makes_its_row_taller_and_its_control_keeps_clear_of_it(string title, int lift)
+    {
+        var row = Row(title);
+        var label = row.Background.Entity.NeedChild(row.Setting.TitleKey);
+        label.Need<Translator>().ignore = true;
+        label.Need<Label>().Text = "A title far too long for half of a row";
+        Open();
+
+        var (background, control) = (row.Background.Box.CanvasBounds, row.Control.Box.CanvasBounds);
+        var titleBox = label.Box.CanvasBounds;
+        var unit = background.Size.Y / row.Background.Box.Height;
+        var words = titleBox with { Min = new(titleBox.Min.X, titleBox.Max.Y - label.Need<Label>().PreferredHeight * unit) };
+        Assert.Equal(145, row.Background.Box.Height);
+        Assert.Equal(lift * OptionRow.Margin, (control.Centre.Y - background.Centre.Y) / unit, 0.01f);
+        Assert.False(control.Overlaps(words) || label.Need<Label>().Overflows);
     }
 
     static OptionRow Row(string title) => Options.Rows.Single(row => row.Setting.title == title);

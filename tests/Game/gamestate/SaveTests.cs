@@ -51,7 +51,8 @@ public sealed class SaveTests : GameTest
             _ when value.AsValue().TryGetValue<bool>(out var flag) => !flag || key.Contains("Altered"),
             _ when key.EndsWith("Add") || key.EndsWith("Level") || key.EndsWith("Strength") => index / 64f,
             _ when key is "saveBrightness" or "saveBloomAdjust" or "saveScreenShakeAmount" => index / 64f,
-            _ when key is "saveSelectedGun" or "saveWindowedResSelected" or "saveCursorNum" or "saveCursorSizeSetting" => 3,
+            _ when key is "saveSelectedGun" or "saveWindowedResSelected" or "saveCursorNum" => 3,
+            _ when key == "saveCursorSizeSetting" => 2,
             _ when key == "upMultiplier" => value.DeepClone(),
             _ when key == "upCount" => 0,
             _ => index + 1,
@@ -153,7 +154,7 @@ public sealed class SaveTests : GameTest
         Assert.Equal([true, false, true, true, true, true], TheMenu.guns);
         Assert.Equal([7, 0, 0], TheMenu.mapInfestationLevels);
         Assert.Equal((Mixer.Silence, 0.5f), (MathF.Round(TheMenu.musicVol), TheMenu.sfxSliderLevel));
-        Assert.Equal((0f, Color.Red, 1f), (TheMenu.cursorNum, TheMenu.cursorColor, TheMenu.screenShakeAmount));
+        Assert.Equal((0f, Color.Red, 0.5f), (TheMenu.cursorNum, TheMenu.cursorColor, TheMenu.screenShakeAmount));
         Assert.Equal(new Vector2(Display.DesktopWidth, Display.DesktopHeight), Display.Size);
         Assert.Equal((int.MaxValue, 0), (TheMenu.totalBugKills, TheMenu.totalDeathNumber));
         Assert.True(TheMenu.Shop(ShopStatType.Speed).UpAvailable);

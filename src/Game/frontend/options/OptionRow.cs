@@ -47,11 +47,14 @@ public sealed class OptionRow
         var height = isLong ? LongTitleHeight
             : OptionsMenu.TextSize(description, description.Text) > TextWidth ? LongDescriptionHeight : rowH;
         Background.Sized(Background.Box.Width, height).Docked(Anchor.TopRight, 0, -depth);
-        title.Box.Width = isLong ? Background.Box.Width - rowH - 2 * Margin : TextWidth;
-        description.Box.Height = height - TitleHeight - 2 * TextDrop;
 
-        // A wide control ducks under a title that reaches over it.
-        Control.Docked(Anchor.Right, -Margin, isLong && Control is not Toggle ? -Margin : 0);
+        // A long title runs over a list or a colour, which duck under it, and up to a box, which stays in the middle. Beside
+        // a slider, lifted toward the top, it wraps on its own half instead, and the description moves down a line.
+        var besideSlider = isLong && Control is Slider;
+        var titleHeight = besideSlider ? 2 * TitleHeight : TitleHeight;
+        title.Box.Size = new(isLong && !besideSlider ? Background.Box.Width - rowH - 2 * Margin : TextWidth, titleHeight);
+        description.Docked(Anchor.TopLeft, Margin, -titleHeight - TextDrop).Box.Height = height - titleHeight - 2 * TextDrop;
+        Control.Docked(Anchor.Right, -Margin, !isLong || Control is Toggle ? 0 : besideSlider ? Margin : -Margin);
         return height;
     }
 }

@@ -8,10 +8,15 @@ public sealed partial class OptionsMenu
         const float RowGap = 30;
         const float HeightPerTravel = 1.78f;
 
-        // The shown tab is green, as the book's chosen tab is, and stays pressed in.
-        static Looks ShownLooks => field ??= Pressed(Looks.Of(Sprites.Get("ui_button_go")));
+        public const string Sprite = "ui_option_tab";
 
-        static Looks HiddenLooks => field ??= Looks.Of(Sprites.Get(UiSkin.Button));
+        // The shown tab stands out pale with dark letters, lit whatever the pointer does; the others sink into the panel.
+        static readonly Color ShownTint = new(1, 0.9f, 1), ShownText = new(0.1f, 0.1f, 0.1f);
+        static readonly Color HiddenTint = new(0.15f, 0.15f, 0.15f, 0.5f), HiddenText = new(0.95f, 0.85f, 0.95f);
+
+        static Looks ShownLooks => field ??= Lit(Looks.Of(Sprites.Get(Sprite)));
+
+        static Looks HiddenLooks => field ??= Looks.Of(Sprites.Get(Sprite));
 
         public readonly List<OptionRow> settingObjects = [];
 
@@ -33,9 +38,15 @@ public sealed partial class OptionsMenu
         {
             Entity.On = scrollbar.Entity.On = shown;
             button.Looks = shown ? ShownLooks : HiddenLooks;
+            button.Image.Color = shown ? ShownTint : HiddenTint;
+            var caption = button.Entity.GetBelow<Label>()!;
+            caption.Color = shown ? ShownText : HiddenText;
+
+            // Dark letters in a dark outline would run together.
+            caption.Effect = shown ? TextEffect.None : TextEffect.Outline;
         }
 
-        static Looks Pressed(Looks looks) => looks with { Rest = looks.Pressed, Hover = looks.Pressed };
+        static Looks Lit(Looks looks) => looks with { Hover = looks.Rest, Pressed = looks.Rest };
 
         public void PlaceRows()
         {

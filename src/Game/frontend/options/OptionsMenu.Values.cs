@@ -6,6 +6,9 @@ public sealed partial class OptionsMenu
     /// <summary>The controls are being set by the code, so their changes are not the player's.</summary>
     bool loading;
 
+    /// <summary>Loaded values are being taken within their sliders. The files are left to the menu's next save.</summary>
+    bool refitting;
+
     /// <summary>Makes every control show its field.</summary>
     public void LoadSettings()
     {
@@ -24,7 +27,29 @@ public sealed partial class OptionsMenu
         }
 
         loading = false;
+        BringWithinSliders();
         TintSamples();
+    }
+
+    /// <summary>
+    /// A value that its slider cannot reach, such as the stronger screen shake of a first start, is taken to the slider's
+    /// end as if the player had moved it there. A 0 stays as it is, for it is never shown as a change.
+    /// </summary>
+    void BringWithinSliders()
+    {
+        // The aiming cursor shows while the player tries a cursor option, not when a file asks for one.
+        var aiming = menu.displayAimingInMenu;
+        refitting = true;
+        foreach (var row in Rows)
+        {
+            if (row is not { Control: Slider slider, Value: float loaded } || loaded == 0 || loaded == slider.Value) continue;
+
+            ValueChange(slider.Value);
+            SliderUpdate(row);
+        }
+
+        refitting = false;
+        menu.displayAimingInMenu = aiming;
     }
 
     /// <summary>Whether every row still holds what its field does.</summary>
@@ -45,7 +70,7 @@ public sealed partial class OptionsMenu
         row.Value = menu.Fields.Ref<T>(row.Setting.ShownField) = value;
         if (row.Setting.type == SettingType.SliderAud) menu.ApplyMixerLevels();
         MarkChange(row.Setting.title);
-        menu.Save();
+        if (!refitting) menu.Save();
         return true;
     }
 

@@ -7,7 +7,7 @@ public sealed partial class OptionsMenu : Component
 
     const float Margin = OptionRow.Margin;
     const float TabWidth = 332, TabHeight = 83, TabFontSize = 45;
-    const float HeaderShape = 10, HeaderFontSize = 80;
+    const float HeaderShape = 8.5f, HeaderFontSize = 175;
     const float ScrollbarWidth = 32;
 
     readonly List<Tab> selectablesSortedByTab = [];
@@ -24,6 +24,9 @@ public sealed partial class OptionsMenu : Component
 
     float HeaderHeight => (optionMain.Width - 2 * Margin) / HeaderShape;
 
+    /// <summary>How far below the panel's top the tabs and the rows begin.</summary>
+    float TabsTop => 2 * Margin + HeaderHeight;
+
     /// <summary>Builds the menu, unless it stands already.</summary>
     public void CreateSettings()
     {
@@ -34,8 +37,7 @@ public sealed partial class OptionsMenu : Component
 
         var back = AddTabButton($"{tabs[^1]}Button", tabs[^1], () => menu.volumeButton.CloseMenu(), "ui_button_stop");
         back.Docked(Anchor.BottomLeft, Margin, Margin).Clicked += () => menu.soundEffects.PlayOnce(menu.buttonBackoutSound);
-        var toolbox = this.AddImage("Toolbox", "ui_option_toolbox", OptionsPanel.Pixel).ClickThrough();
-        toolbox.Docked(Anchor.BottomLeft, Margin + (TabWidth - toolbox.Box.Width) / 2, 2 * Margin + TabHeight);
+        AddToolbox();
         tabObMains = [.. selectablesSortedByTab.Select(tab => tab.Button), back];
         UiLayout.LinkColumn([.. tabObMains]);
 
@@ -83,19 +85,30 @@ public sealed partial class OptionsMenu : Component
             .Sized(optionMain.Width - 2 * Margin, HeaderHeight);
         settingsheader.AddImage("Tools", "ui_option_tools", OptionsPanel.Pixel).Docked(Anchor.Left, 2 * Margin);
         settingsheader.AddImage("Gears", "ui_option_gears", OptionsPanel.Pixel).Docked(Anchor.Right, -2 * Margin);
-        settingsheader.AddText("options_title", optionMain.Width / 2, HeaderHeight - 3 * Margin, HeaderFontSize).At(0, Margin);
+        // As large as the board lets it be, and in its middle, so that accents stay clear of the frame.
+        settingsheader.AddText("options_title", optionMain.Width / 2, HeaderHeight - 3 * Margin, HeaderFontSize);
         settingsheader.Docked(Anchor.Top, 0, -Margin);
+    }
+
+    /// <summary>Fills the foot of the tab column, half way between the last tab and the back button, where there is room.</summary>
+    void AddToolbox()
+    {
+        var toolbox = this.AddImage("Toolbox", "ui_option_toolbox", OptionsPanel.Pixel).ClickThrough();
+        var backTop = Margin + TabHeight;
+        var lastTabBottom = optionMain.Height - TabsTop - selectablesSortedByTab.Count * (TabHeight + Margin) + Margin;
+        var room = lastTabBottom - backTop;
+        toolbox.Docked(Anchor.BottomLeft, Margin + (TabWidth - toolbox.Box.Width) / 2, backTop + (room - toolbox.Box.Height) / 2);
+        toolbox.Entity.On = room >= toolbox.Box.Height;
     }
 
     void AddTab(string name, IEnumerable<Setting> settings)
     {
         var index = selectablesSortedByTab.Count;
-        var top = 2 * Margin + HeaderHeight;
         Log.Info($"{index}  : {name}");
-        var button = AddTabButton($"{name} setting tab", name, () => ActiveTabs(index), UiSkin.Button).Clicking()
-            .Docked(Anchor.TopLeft, Margin, -top - index * (TabHeight + Margin));
+        var button = AddTabButton($"{name} setting tab", name, () => ActiveTabs(index), Tab.Sprite).Clicking()
+            .Docked(Anchor.TopLeft, Margin, -TabsTop - index * (TabHeight + Margin));
 
-        var view = this.AddFill($"{name} View", Color.Clear).Inset(TabWidth + 2 * Margin, top, Margin, Margin).Masked();
+        var view = this.AddFill($"{name} View", Color.Clear).Inset(TabWidth + 2 * Margin, TabsTop, Margin, Margin).Masked();
         var scrollbar = this.AddScrollbar($"{name} Scrollbar", ScrollbarAdjust)
             .Sized(ScrollbarWidth, optionMain.Height - 2 * Margin).At(optionMain.Width / 2 + ScrollbarWidth + Margin, 0);
         var content = view.AddBox($"{name} Scrollable");
