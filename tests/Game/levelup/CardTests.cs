@@ -92,6 +92,7 @@ public sealed class CardTests : GameTest
     [InlineData(Augments.AugmentStatTypes.meleeDamage, "0000FF")]
     [InlineData(Augments.AugmentStatTypes.gunReloadSpeedAmount, "FFEB04")]
     [InlineData(Augments.AugmentStatTypes.cooldown, "808080")]
+    [InlineData(Augments.AugmentStatTypes.totalHp, "FFFFFF")]
     public void A_share_is_written_in_its_totals_own_colour(Augments.AugmentStatTypes total, string code)
     {
         var levels = Owner[WeaponKey.flySwatter].Weapon!.Need<CardLevelHandler>();
