@@ -27,7 +27,8 @@ public sealed class HitFeedbackTests : GameTest
         for (var grab = 0; grab < popupCount; grab++) HitCheck.instance.GrabDamagePopup(Vector2.Zero);
         var second = HitCheck.instance.GrabDamagePopup(Vector2.Zero);
         var first = HitCheck.instance.GrabDamagePopup(Vector2.Zero);
-        Assert.Equal((popupCount + 1, popupCount, popupCount + 5), (popups.ToList().IndexOf(second), popups.ToList().IndexOf(first), popups.Count));
+        var order = popups.ToList();
+        Assert.Equal((popupCount + 1, popupCount, popupCount + 5), (order.IndexOf(second), order.IndexOf(first), order.Count));
     }
 
     [Fact]
