@@ -15,6 +15,10 @@ public sealed class HitCheck : Component
 
     public required BugPops Pops { get; init; }
 
+    /// <summary>The hit animations and the damage numbers, in the order that they are handed out.</summary>
+    internal (IReadOnlyList<HitParticle> Parts, IReadOnlyList<DamagePopup> Popups) PoolsInOrder =>
+        (parts.Members, damagePopups.Members);
+
     /// <summary>Shows a hit. One that finds the pool dry refills it and is not shown.</summary>
     public void UseParticle(Vector2 pos)
     {

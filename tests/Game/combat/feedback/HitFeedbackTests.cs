@@ -16,6 +16,22 @@ public sealed class HitFeedbackTests : GameTest
     }
 
     [Fact]
+    public void A_dry_pool_grows_by_five_showing_no_hit_and_taking_the_second_new_number()
+    {
+        var (parts, popups) = HitCheck.instance.PoolsInOrder;
+        var (partCount, popupCount) = (parts.Count, popups.Count);
+        for (var hit = 0; hit < partCount; hit++) HitCheck.instance.UseParticle(Vector2.Zero);
+        HitCheck.instance.UseParticle(Vector2.Zero);
+        Assert.Equal((partCount, partCount + 5), (parts.Count(part => part.Entity.On), parts.Count));
+
+        for (var grab = 0; grab < popupCount; grab++) HitCheck.instance.GrabDamagePopup(Vector2.Zero);
+        var second = HitCheck.instance.GrabDamagePopup(Vector2.Zero);
+        var first = HitCheck.instance.GrabDamagePopup(Vector2.Zero);
+        var order = popups.ToList();
+        Assert.Equal((popupCount + 1, popupCount, popupCount + 5), (order.IndexOf(second), order.IndexOf(first), order.Count));
+    }
+
+    [Fact]
     public void Every_number_is_drawn_however_many_share_its_place_and_outgrow_the_pool()
     {
         var before = DigitsDrawn();
