@@ -7,10 +7,13 @@ public sealed partial class TextLayout
 
     public Color EffectColor { get; set; } = new(0.1f, 0.07f, 0.13f);
 
-    /// <summary>The backing of a letter too dark to stand out from a dark one, such as a deep blue word.</summary>
-    public Color LightEffectColor { get; set; } = new(0.84f, 0.88f, 1f);
+    /// <summary>
+    /// Where set, the backing of a letter too dark to stand out from <see cref="EffectColor"/>, such as a deep blue word
+    /// on a dark plate; it takes the place of the outline, not of the drop shadow. Only a text that asks for it has one.
+    /// </summary>
+    public Color? DarkLetterEffectColor { get; set; }
 
-    /// <summary>Below this brightness a letter takes the light backing.</summary>
+    /// <summary>Below this brightness a letter takes <see cref="DarkLetterEffectColor"/>.</summary>
     const float DarkLetter = 0.15f;
 
     bool IsOutlined => (Effect & TextEffect.Outline) != 0;
@@ -48,7 +51,9 @@ public sealed partial class TextLayout
 
             // Backings overlap, and would darken a fading text if they faded no faster than it does.
             var alpha = character.Colors[0].A * opacity;
-            var backing = Brightness(character.Colors[0]) < DarkLetter ? LightEffectColor : EffectColor;
+            // A drop shadow stays a shadow, however dark its letter.
+            var dark = drop == 0 && Brightness(character.Colors[0]) < DarkLetter;
+            var backing = dark && DarkLetterEffectColor is { } light ? light : EffectColor;
             var color = backing.WithAlpha(backing.A * alpha * alpha).Packed;
             foreach (ref var vertex in AddQuad(batch, sprite, corners, matrix)) vertex.Color = color;
         }

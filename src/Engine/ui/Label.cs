@@ -21,6 +21,9 @@ public sealed class Label : Graphic
 
     public TextEffect Effect { get => layout.Effect; set => layout.Effect = value; }
 
+    /// <inheritdoc cref="TextLayout.DarkLetterEffectColor"/>
+    public Color? DarkLetterEffectColor { get => layout.DarkLetterEffectColor; set => layout.DarkLetterEffectColor = value; }
+
     public bool Wrap { get; set; } = true;
 
     public bool ShrinkToFit { get; set; } = true;

@@ -10,6 +10,9 @@ public static class CardArt
     const float IconPixelSize = 10;
     const float PlateWidth = 472, PlateHeight = 324, PlateY = -200, GainHeight = 56;
 
+    /// <summary>Behind a share too dark for the plate, such as melee damage's deep blue, so that it still reads.</summary>
+    static readonly Color DarkShareBacking = new(0.84f, 0.88f, 1f);
+
     public static void Build(Entity card, CardTemplate template)
     {
         var image = card.Add(new Image { Sprite = Sprites.Get($"card_face_{template.Kind}") });
@@ -27,6 +30,7 @@ public static class CardArt
             .Sized(PlateWidth / TextScale, (PlateHeight - footer) / TextScale).At(0, PlateY + footer / 2);
         description.Entity.LocalScale = new Vector2(TextScale);
         description.Layout.LineSpacing = 1.05f;
+        description.DarkLetterEffectColor = DarkShareBacking;
 
         var behaviour = new Achievements(template, description);
         image.AsButton(behaviour.Pick).With(behaviour).With(new CardHover(face.Entity, template.noAnim)).Looks = Looks.None;

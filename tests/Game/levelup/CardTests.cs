@@ -102,6 +102,55 @@ public sealed class CardTests : GameTest
         Assert.Contains($"(<color=#{code}><size=130>50</size>%", expanded);
     }
 
+    [Theory]
+    [InlineData("a card's dark share", true)]
+    [InlineData("the drop shadow of that share", false)]
+    [InlineData("the shadow of a bounced text that asks for the light backing", false)]
+    [InlineData("an ordinary dark text", false)]
+    public void Only_a_dark_share_on_a_card_is_outlined_in_a_light_colour(string text, bool light)
+    {
+        var layout = text switch
+        {
+            "a card's dark share" => MeleeShare().Layout,
+            "the drop shadow of that share" => MeleeShare().Set(share => share.Effect |= TextEffect.Shadow).Layout,
+            "the shadow of a bounced text that asks for the light backing" => BouncedShadow().Layout,
+            _ => TheMenu.canvas!.Box.AddLabel("Ink", "ink").Tinted(Color.Black).Layout,
+        };
+
+        var backings = BackingsOfDarkLetters(layout);
+        Assert.NotEmpty(backings);
+        if (light) Assert.All(backings, backing => Assert.True(Brightness(backing) > 0.5f));
+        else Assert.All(backings, backing => Assert.Equal(layout.EffectColor.WithAlpha(1).Packed, backing.WithAlpha(1).Packed));
+
+        Label MeleeShare()
+        {
+            var levels = Owner[WeaponKey.flySwatter].Weapon!.Need<CardLevelHandler>();
+            levels.cardLevelDetails[1] = new([new(Variables.Damage, 10, Augments.AugmentStatTypes.meleeDamage, 50)]);
+            var card = Cards.ForWeapon(Owner[WeaponKey.flySwatter], levels).Spawn(Vector2.Zero, TheMenu.canvas!);
+            return card.NeedChild("TextHolder/Description").Need<Label>();
+        }
+
+        Label BouncedShadow()
+        {
+            var bouncer = new TextBouncer { shadow = true };
+            TheMenu.canvas!.Box.AddLabel("Level Up", "LEVEL UP!").Set(up => up.DarkLetterEffectColor = Color.White).With(bouncer);
+            Frames();
+            return bouncer.shadowText!;
+        }
+    }
+
+    /// <summary>What the first pass of backings draws behind each letter too dark to stand out on its own.</summary>
+    static Color[] BackingsOfDarkLetters(TextLayout layout)
+    {
+        var batch = new QuadBatch();
+        layout.Draw(batch, Matrix3x2.Identity);
+        var quads = batch.Vertices.ToArray().Chunk(4).Select(quad => Color.Unpack(quad[0].Color)).ToArray();
+        var shown = layout.Characters.ToArray().Count(character => character.IsVisible);
+        return [.. quads[^shown..].Index().Where(letter => Brightness(letter.Item) < 0.15f).Select(letter => quads[letter.Index])];
+    }
+
+    static float Brightness(Color color) => 0.2126f * color.R + 0.7152f * color.G + 0.0722f * color.B;
+
     [Fact]
     public void Every_card_can_be_read_in_every_language()
     {
