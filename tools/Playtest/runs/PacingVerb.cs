@@ -39,14 +39,22 @@ static class PacingVerb
         };
         var each = new Option<bool>("--each") { Description = "Also prints every single run" };
         var bosses = new Option<bool>("--bosses") { Description = "Also prints how long the fight with each boss lasts" };
-        var command = new Command("pacing", "Measures how long runs last and what they earn.") { only, each, bosses };
+
+        // A tune that holds only on the seeds it was made on is no tune: check it on seeds it never saw.
+        var firstSeed = new Option<int>("--first-seed")
+        {
+            Description = "The first of the eight seeds that each case plays",
+            DefaultValueFactory = _ => 1,
+        };
+        var command = new Command("pacing", "Measures how long runs last and what they earn.") { only, each, bosses, firstSeed };
         command.SetAction(given =>
         {
             var named = given.GetValue(only) ?? [];
             var chosen = named.Length == 0 ? Cases : Cases.Concat(Choices).Where(row => named.Any(row.Name.StartsWith));
+            var seeds = Enumerable.Range(given.GetValue(firstSeed), Seeds);
             foreach (var (name, arguments) in chosen)
             {
-                var runs = Enumerable.Range(1, Seeds).AsParallel().AsOrdered().Select(seed => Play(arguments, seed)).ToArray();
+                var runs = seeds.AsParallel().AsOrdered().Select(seed => Play(arguments, seed)).ToArray();
                 Console.WriteLine($"{name,-23}{Summary(runs)}");
                 if (given.GetValue(each)) Array.ForEach(runs, run => Console.WriteLine($"{"",-23}{Summary([run])}"));
                 if (given.GetValue(bosses)) PrintFights(runs);
@@ -85,13 +93,20 @@ static class PacingVerb
         return (sorted[(sorted.Length - 1) / 2] + sorted[sorted.Length / 2]) / 2;
     }
 
+    /// <summary>The medians of all runs, and of those that lived when some died: they judge a survived run.</summary>
     static string Summary(JsonElement[] runs)
     {
-        var lasted = runs.Count(run => run.GetProperty("outcome").GetString() != "died");
-        return $"{lasted} of {runs.Length} alive, minute {Median("seconds") / 60,4:F1}, "
-            + $"first level {Median("firstLevelUp"),2:F0} s, level {Median("level"),2:F0}, {Median("kills"),5:F0} kills, "
-            + $"{Median("shells"),4:F0} shells, {Median("peakEnemies"),3:F0} bugs at most";
+        var lived = runs.Where(run => run.GetProperty("outcome").GetString() != "died").ToArray();
+        var summary = $"{lived.Length} of {runs.Length} alive, minute {Median(runs, "seconds") / 60,4:F1}, "
+            + $"first level {Median(runs, "firstLevelUp"),2:F0} s, level {Median(runs, "level"),2:F0}, "
+            + $"{Median(runs, "kills"),5:F0} kills, {Median(runs, "shells"),4:F0} shells, "
+            + $"{Median(runs, "peakEnemies"),3:F0} bugs at most";
+        if (lived.Length == 0 || lived.Length == runs.Length) return summary;
 
-        double Median(string key) => PacingVerb.Median([.. runs.Select(run => run.GetProperty(key).GetDouble())]);
+        return $"{summary}; those alive: level {Median(lived, "level"),2:F1}, {Median(lived, "kills"),5:F0} kills, "
+            + $"{Median(lived, "shells"),4:F0} shells";
+
+        static double Median(JsonElement[] runs, string key) =>
+            PacingVerb.Median([.. runs.Select(run => run.GetProperty(key).GetDouble())]);
     }
 }
