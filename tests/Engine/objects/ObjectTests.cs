@@ -150,6 +150,10 @@ public sealed class ObjectTests : EngineTest
         Assert.Equal(5, pool.Members.Count);
     }
 
+    /// <remarks>
+    /// The pool hands out every member up to the last busy one, and the others come back: one that comes back behind the
+    /// last handed out is the next taken.
+    /// </remarks>
     [Theory]
     [InlineData("", 0, 4)]
     [InlineData("0", 1, 4)]
@@ -159,7 +163,9 @@ public sealed class ObjectTests : EngineTest
     public void A_pool_hands_out_its_first_free_member_and_after_growing_its_last(string busy, int taken, int size)
     {
         var pool = new Pool<Probe>(new Template("copy", entity => entity.Add(new Probe(calls))), size: 4, growBy: 3);
-        foreach (var index in busy.Split(' ', StringSplitOptions.RemoveEmptyEntries)) pool.Members[int.Parse(index)].Entity.On = true;
+        var busyOnes = busy.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(int.Parse).ToList();
+        for (var count = busyOnes.DefaultIfEmpty(-1).Max() + 1; count > 0; count--) pool.Take().Entity.On = true;
+        foreach (var index in Enumerable.Range(0, pool.Members.Count).Except(busyOnes)) pool.Members[index].Entity.On = false;
 
         var member = pool.Take();
         Assert.Equal((taken, size), (pool.Members.ToList().IndexOf(member), pool.Members.Count));

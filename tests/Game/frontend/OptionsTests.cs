@@ -197,6 +197,18 @@ public sealed class OptionsTests : GameTest
         Assert.Equal(Color.White, Options.Entity.NeedChild("backButton").Need<Image>().Color);
     }
 
+    [Fact]
+    public void The_header_is_eight_and_a_half_times_as_wide_as_high_and_its_sign_shrinks_from_size_175_to_fit()
+    {
+        Open();
+        var header = Options.Entity.NeedChild("Settings Header");
+        var sign = header.GetBelow<Label>()!;
+        Assert.Equal((1540, 1510), (Options.Entity.Box.Width, header.Box.Width));
+        Assert.Equal(178, header.Box.Height, 0.5f);
+        Assert.Equal((175, false), (sign.FontSize, sign.Overflows));
+        Assert.True(sign.PreferredHeight > sign.Box.Height, $"{sign.PreferredHeight} fits in {sign.Box.Height}");
+    }
+
     [Theory]
     [InlineData("Aim Cursor Size", 1)]
     [InlineData("Windowed Resolution", -1)]

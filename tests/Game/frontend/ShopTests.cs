@@ -109,15 +109,27 @@ public sealed class ShopTests : MenuScreenTest
     }
 
     [Fact]
-    public void The_popup_jumps_to_a_newly_focused_tile_and_follows_it_while_the_drawer_slides()
+    public void The_popup_jumps_to_a_newly_focused_tile_and_trails_it_at_its_own_pace_while_the_drawer_slides()
     {
-        // The keys focus a tile at once, while the drawer still slides out with it.
-        OpenShop(Device.Keyboard, shells: 0);
+        // The keys focus a tile at once, while the drawer still slides out with it, a little faster than the popup goes.
+        Open(Device.Keyboard);
+        WalkTo(ShopArrow);
+        Press(Key.Return);
         var tile = TheMenu.newShopUpgrades.Single(tile => tile.selected);
-        var before = Popup.Position;
-        Frames(1);
-        Assert.InRange(Vector2.Distance(before, Popup.Position), 0, 5 * TheMenu.PopupStep + 0.01f);
-        Seconds(1);
+        WaitUntil(() => Popup.childPop.Alpha > 0);
+        var trailed = 0f;
+        while (Drawer.LocalPosition.X < -431)
+        {
+            // Its steps come before the drawer's move in a frame, and a frame may have none.
+            var (before, target, steps) = (Popup.Position, tile.Position, Clock.StepCount);
+            Frames();
+            var pace = (Clock.StepCount - steps) * TheMenu.PopupStep;
+            Assert.Equal(MathF.Min(pace, Vector2.Distance(before, target)), Vector2.Distance(before, Popup.Position), 0.01f);
+            trailed = MathF.Max(trailed, Vector2.Distance(tile.Position, Popup.Position));
+        }
+        Assert.True(trailed > TheMenu.PopupStep, $"{trailed}");
+
+        Seconds(0.2f);
         Assert.Equal((tile.Position, 1f), (Popup.Position, Popup.childPop.Alpha));
 
         Press(Key.LeftArrow);

@@ -174,6 +174,23 @@ public sealed class GunTests : GameTest
     }
 
     [Fact]
+    public void A_shot_takes_the_first_free_bullet_even_one_back_behind_those_in_flight()
+    {
+        Arm(Revolver);
+        var pool = World.FindAll<Bullet>(includeInactive: true).ToList();
+        FireOnce();
+        FireOnceMore();
+        FireOnceMore();
+        Assert.Equal([0, 1, 2], InFlight());
+
+        pool[0].Kill();
+        FireOnceMore();
+        Assert.Equal([0, 1, 2], InFlight());
+
+        int[] InFlight() => [.. World.FindAll<Bullet>().Select(bullet => pool.IndexOf(bullet)).Order()];
+    }
+
+    [Fact]
     public void The_stick_aims_and_keeps_its_last_direction()
     {
         Arm(Revolver);

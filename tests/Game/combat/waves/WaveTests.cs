@@ -76,14 +76,36 @@ public sealed class WaveTests : GameTest
         Spawner.instance.FixedAmount = 0;
         Frames(2);
         var pool = Spawner.instance.PoolOf(0);
-        var made = pool.Count;
-        foreach (var bug in pool) bug.Entity.On = true;
+        foreach (var bug in pool) bug.Entity.On = false;
+        foreach (var bug in Spawner.instance.GrabMultiEnemy(index: 0, length: 10)) bug.Entity.On = true;
         pool[7].Entity.On = pool[3].Entity.On = false;
 
+        // Two that came back behind the last one handed out go first.
         Assert.Same(pool[3], Spawner.instance.GrabUsableEnemy(0));
-        var swarm = Spawner.instance.GrabMultiEnemy(index: 0, length: 3);
-        Assert.Equal([pool[3], pool[7], pool[made]], swarm);
+        Assert.Equal([pool[3], pool[7], pool[10]], Spawner.instance.GrabMultiEnemy(index: 0, length: 3));
+
+        var made = pool.Count;
+        foreach (var bug in pool.Where(bug => bug != pool[3])) bug.Entity.On = true;
+        var swarm = Spawner.instance.GrabMultiEnemy(index: 0, length: 2);
+        Assert.Equal([pool[3], pool[made]], swarm);
         Assert.Equal(made + 1, pool.Count);
+    }
+
+    [Fact]
+    public void An_empty_field_is_filled_with_the_first_free_bugs_of_the_kind_drawn()
+    {
+        StartRun();
+        Spawner.instance.FixedAmount = 10;
+        for (var fill = 0; fill < 5; fill++)
+        {
+            foreach (var bug in Bugs) bug.Entity.On = false;
+            WaitUntil(() => Bugs.Count > 0);
+
+            // The first minute draws one of the map's first two kinds for each step.
+            var pool = new[] { 0, 1 }.Select(kind => Spawner.instance.PoolOf(kind).ToList())
+                .Single(members => members.Contains(Bugs[0]));
+            Assert.Equal(Enumerable.Range(0, 10), Bugs.Select(bug => pool.IndexOf(bug)).Order());
+        }
     }
 
     [Theory]
