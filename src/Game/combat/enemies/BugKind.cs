@@ -13,6 +13,9 @@ public sealed class BugKind
     public readonly float health, speed, radius, projectileSpeed, fireRate, attackRangeMin = 2, attackRangeMax = 4;
     public readonly int damage, projectileAmount;
 
+    /// <summary>What the goop that a boss leaves is worth at minute 0; a common bug's goop is the spawner's.</summary>
+    public readonly int goop;
+
     /// <summary>May be rolled into a drifter, or into a charger.</summary>
     public readonly bool flyer, walker;
 
@@ -26,6 +29,8 @@ public sealed class BugKind
         squishSounds = Sounds.Get(row.Text("squish"));
         (health, damage, speed, radius) = (row.Real("health"), row.Whole("damage"), row.Real("speed"), row.Real("radius"));
         (projectileAmount, projectileSpeed, fireRate) = (row.Whole("shots"), row.Real("shot speed"), row.Real("every"));
+        goop = row.Whole("goop");
+        if ((bossName is null) != (goop == 0)) throw row.Line.Error("a boss, and only a boss, leaves goop of its own");
         if (row.Reals("range") is [var min, var max]) (attackRangeMin, attackRangeMax) = (min, max);
 
         var gaits = row.Words("gait").Select(row.Line.Choice<Gait>).ToHashSet();

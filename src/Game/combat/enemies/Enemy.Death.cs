@@ -60,6 +60,8 @@ public sealed partial class Enemy
         menuAccess.unlockedWarehouse |= kind.bossName == WarehouseKeeper;
         var place = Walls.instance.WithinReach(myPos);
         Pickups.BugBox.Spawn(place);
-        Pickups.BossGoop.Spawn(place);
+        var goop = Pickups.BossGoop.Spawn(place).Need<FloorCollectibles>();
+        goop.GoopAmount = kind.goop;
+        goop.StartValues();
     }
 }

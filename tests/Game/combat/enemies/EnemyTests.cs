@@ -165,6 +165,22 @@ public sealed class EnemyTests : BugTest
         Assert.InRange(returned - boss.Position.DistanceTo(player.Position), 0.9f * boss.speed / 2, 1.1f * boss.speed / 2);
     }
 
+    [Theory]
+    [InlineData("boss_aphid", 8)]
+    [InlineData("boss_bee_queen", 16)]
+    [InlineData("boss_moth", 0)]
+    public void A_boss_leaves_a_bug_box_and_goop_of_its_own_worth_grown_by_the_minute(string kind, int minute)
+    {
+        UITimer.instance.Timer = minute * 60 + 30;
+        var boss = Bug(kind, Far);
+        boss.health = 0;
+        Frames(2);
+
+        var goop = World.FindAll<FloorCollectibles>().Single(pickup => pickup.Entity.Tag == Tags.BossGoop);
+        Assert.Equal(Maths.Floor(MathF.Pow(1.05f, minute) * Bestiary.Kinds[kind].goop), goop.GoopFinal);
+        Assert.Single(World.FindAll<BugBoxPickup>());
+    }
+
     [Fact]
     public void Converted_bugs_give_up_their_claims_and_do_not_stay_behind_for_ever()
     {
