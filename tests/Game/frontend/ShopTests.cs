@@ -117,9 +117,12 @@ public sealed class ShopTests : MenuScreenTest
         Press(Key.Return);
         var tile = TheMenu.newShopUpgrades.Single(tile => tile.selected);
         WaitUntil(() => Popup.childPop.Alpha > 0);
+        // Fifty world units a second, each 2560 / 30 canvas units.
+        Assert.Equal(50 * 2560 / 30f * Clock.StepLength, TheMenu.PopupStep, 0.01f);
         var trailed = 0f;
-        while (Drawer.LocalPosition.X < -431)
+        for (var frame = 0; Drawer.LocalPosition.X < -431; frame++)
         {
+            Assert.True(frame < 300, "the drawer never came to a stand");
             // Its steps come before the drawer's move in a frame, and a frame may have none.
             var (before, target, steps) = (Popup.Position, tile.Position, Clock.StepCount);
             Frames();

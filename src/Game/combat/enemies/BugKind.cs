@@ -30,7 +30,7 @@ public sealed class BugKind
         (health, damage, speed, radius) = (row.Real("health"), row.Whole("damage"), row.Real("speed"), row.Real("radius"));
         (projectileAmount, projectileSpeed, fireRate) = (row.Whole("shots"), row.Real("shot speed"), row.Real("every"));
         goop = row.Whole("goop");
-        if ((bossName is null) != (goop == 0)) throw row.Line.Error("a boss, and only a boss, leaves goop of its own");
+        if (bossName is null ? goop != 0 : goop <= 0) throw row.Line.Error("a boss, and only a boss, leaves goop of its own");
         if (row.Reals("range") is [var min, var max]) (attackRangeMin, attackRangeMax) = (min, max);
 
         var gaits = row.Words("gait").Select(row.Line.Choice<Gait>).ToHashSet();
