@@ -17,6 +17,25 @@ public sealed class ThrownWeaponTests : GameTest
         WaitUntil(() => Stats.instance[key] > 0, atMost: 4);
     }
 
+    /// <summary>The glue throws as soon as it is owned; the others first wait out the cooldown of their card.</summary>
+    [Theory]
+    [InlineData(WeaponKey.splooger, WeaponName.Splooger, true)]
+    [InlineData(WeaponKey.cornFlake, WeaponName.CornFlake, false)]
+    [InlineData(WeaponKey.waffle, WeaponName.Waffle, false)]
+    [InlineData(WeaponKey.peanut, WeaponName.Peanut, false)]
+    public void An_aimed_volley_opens_at_once_or_after_a_whole_cooldown(WeaponKey key, WeaponName shot, bool atOnce)
+    {
+        ProvingGround.Enter();
+        ProvingGround.AddBug(new Vector2(5, 0));
+        Seconds(0.1f);
+        Upgrade.instance.Give(key, 0);
+        var given = Clock.Now;
+        WaitUntil(() => World.FindAll<WeaponType>().Any(piece => piece.id == shot), atMost: 5);
+
+        var cooldown = Upgrade.GetWeapon(key)!.Need<WeaponsVariableHolder>().GetCooldown();
+        Assert.Equal(atOnce ? 0 : cooldown, Clock.Now - given, tolerance: 0.1);
+    }
+
     [Fact]
     public void A_straight_grenade_keeps_to_the_ground_and_bursts_on_its_target()
     {

@@ -1,7 +1,8 @@
 namespace Marrowclatch.Game;
 
 /// <summary>Fires volleys at random bugs, and starts none while the last is still running.</summary>
-public abstract class AimedVolleyWeapon(bool strictly = false) : EagerWeapon
+/// <param name="firstPeriod">The period until the stats are there; with none, the first volley flies the moment it is owned.</param>
+public abstract class AimedVolleyWeapon(bool strictly = false, float firstPeriod = EagerWeapon.UntilStatsCome) : EagerWeapon(firstPeriod)
 {
     const float ShotInterval = 0.2f;
 

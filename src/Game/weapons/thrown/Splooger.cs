@@ -1,7 +1,7 @@
 namespace Marrowclatch.Game;
 
-/// <summary>Lobs blobs of glue to where random bugs stand.</summary>
-public sealed class Splooger(Template sploogBlob) : AimedVolleyWeapon
+/// <summary>Lobs blobs of glue to where random bugs stand. Its first volley flies the moment it is owned.</summary>
+public sealed class Splooger(Template sploogBlob) : AimedVolleyWeapon(firstPeriod: NoWait)
 {
     protected override Action Volley => ShootSploog;
 
